@@ -1,0 +1,36 @@
+namespace Quorvel.Game.Core.States;
+
+/// <summary>The things that claim the player's whole attention, one at a time.</summary>
+public enum UIStateType
+{
+    None = 0,
+    CameraMoveState = 1,
+    CheckGuideState = 2,
+    ConversationState = 3,
+    StaffGuideState = 4,
+    CheckReviewState = 5,
+    AdvancedGiftUIState = 6,
+    NoADSaleUIState = 7,
+    PurchaseSuccessUISate = 8,
+    OfflineRewardUIState = 9,
+    RankUIState = 10,
+    LevelUpUIState = 11,
+    LetterUISate = 12,
+    CreditCardUIState = 13,
+    GiveChangeUIState = 14,
+    SummaryUIState = 15,
+    PriceChangeUIState = 16,
+    PriceUIState = 17,
+    GuideUISate = 18,
+    GuideStartState = 19,
+    DialogRecoverState = 20,
+    StockManPriceState = 21,
+    PreviewState = 22,
+    RenameUIState = 23,
+    BalloonSaleUIState = 24,
+    SpecialLicenceUIState = 25,
+    StaffHireState = 26,
+    BoxGiftUIState = 27,
+    StockState = 28,
+    MaskUIState = 29,
+}
