@@ -1,0 +1,13 @@
+namespace Quorvel.Game.Data.Tables;
+
+/// <summary>A music track.</summary>
+public sealed class DRMusic : TableRow
+{
+    public string AssetName { get; private set; } = "";
+
+    protected override void ReadColumns(ColumnReader columns)
+    {
+        columns.SkipComment();
+        AssetName = columns.Text(nameof(AssetName));
+    }
+}

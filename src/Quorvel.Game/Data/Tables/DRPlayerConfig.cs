@@ -1,0 +1,12 @@
+namespace Quorvel.Game.Data.Tables;
+
+/// <summary>One setting of the player's character.</summary>
+public sealed class DRPlayerConfig : TableRow
+{
+    public string Value { get; private set; } = "";
+
+    protected override void ReadColumns(ColumnReader columns)
+    {
+        Value = columns.Text(nameof(Value));
+    }
+}
