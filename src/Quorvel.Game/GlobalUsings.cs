@@ -5,3 +5,6 @@ global using Quorvel.Game.Core.Messaging;
 global using Quorvel.Game.Core.Pooling;
 global using Quorvel.Game.Core.States;
 global using Quorvel.Game.Core.Utilities;
+global using Quorvel.Game.Data.Config;
+global using Quorvel.Game.Data.Records;
+global using Quorvel.Game.Data.Tables;

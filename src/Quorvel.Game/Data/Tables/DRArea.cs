@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A map area of one store; found by <see cref="AreaId"/>.</summary>
-public sealed class DRArea : TableRow
+public sealed class DRArea : GameTableRow
 {
     public int AreaId { get; private set; }
 

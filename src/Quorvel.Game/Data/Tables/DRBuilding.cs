@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A building of one store; found by <see cref="RoomId"/>. Lists hold one entry per level, joined by ";".</summary>
-public sealed class DRBuilding : TableRow
+public sealed class DRBuilding : GameTableRow
 {
     /// <summary>The building's id in the scene.</summary>
     public int RoomId { get; private set; }

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
-/// <summary>One tuning value; read it through <see cref="ConfigManager"/>.</summary>
-public sealed class DRConfig : TableRow
+/// <summary>One tuning value.</summary>
+public sealed class DRConfig : GameTableRow
 {
     public string Value { get; private set; } = "";
 

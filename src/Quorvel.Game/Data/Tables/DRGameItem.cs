@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>The text keys of a <see cref="GameItemType"/>.</summary>
-public sealed class DRGameItem : TableRow
+public sealed class DRGameItem : GameTableRow
 {
     public string Name { get; private set; } = "";
 

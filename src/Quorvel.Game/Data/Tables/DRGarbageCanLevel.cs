@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One level of the garbage can.</summary>
-public sealed class DRGarbageCanLevel : TableRow
+public sealed class DRGarbageCanLevel : GameTableRow
 {
     public int Level { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A kind of goods; the id is the goods id.</summary>
-public sealed class DRGoods : TableRow
+public sealed class DRGoods : GameTableRow
 {
     /// <summary>Text key of the name.</summary>
     public string Name { get; private set; } = "";

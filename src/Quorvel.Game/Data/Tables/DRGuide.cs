@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A tutorial guide: what starts it and which steps it runs.</summary>
-public sealed class DRGuide : TableRow
+public sealed class DRGuide : GameTableRow
 {
     /// <summary>1 forced, 2 hint, 3 repeatable hint; 4 and 5 are 1 and 2 remembered per store.</summary>
     public int Type { get; private set; }

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One step of a tutorial guide.</summary>
-public sealed class DRGuideStep : TableRow
+public sealed class DRGuideStep : GameTableRow
 {
     public string CameraMove { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A pose relative to an object.</summary>
-public sealed class DRLabeledData : TableRow
+public sealed class DRLabeledData : GameTableRow
 {
     public string Type { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One text in every language.</summary>
-public sealed class DRLanguage : TableRow
+public sealed class DRLanguage : GameTableRow
 {
     public string Key { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One level of one store; found by <see cref="Level"/>.</summary>
-public sealed class DRLevel : TableRow
+public sealed class DRLevel : GameTableRow
 {
     /// <summary>Experience needed to complete this level.</summary>
     public int Exp { get; private set; }

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A licence to sell some goods.</summary>
-public sealed class DRLicence : TableRow
+public sealed class DRLicence : GameTableRow
 {
     /// <summary>Goods ids joined by ";".</summary>
     public string Goods { get; private set; } = "";

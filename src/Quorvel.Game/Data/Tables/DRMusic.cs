@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A music track.</summary>
-public sealed class DRMusic : TableRow
+public sealed class DRMusic : GameTableRow
 {
     public string AssetName { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One rung of a store's season pass.</summary>
-public sealed class DRPassLevel : TableRow
+public sealed class DRPassLevel : GameTableRow
 {
     /// <summary>The store's id.</summary>
     public int HospitalId { get; private set; }

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>One setting of the player's character.</summary>
-public sealed class DRPlayerConfig : TableRow
+public sealed class DRPlayerConfig : GameTableRow
 {
     public string Value { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>An item of the shop catalogue.</summary>
-public sealed class DRShopConfig : TableRow
+public sealed class DRShopConfig : GameTableRow
 {
     /// <summary>Reward list of what the item grants.</summary>
     public string Content { get; private set; } = "";

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>An outfit of the player's character.</summary>
-public sealed class DRSkin : TableRow
+public sealed class DRSkin : GameTableRow
 {
     public int SkinId { get; private set; }
 

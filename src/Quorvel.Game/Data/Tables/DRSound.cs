@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A sound effect; the id is its sound id.</summary>
-public sealed class DRSound : TableRow
+public sealed class DRSound : GameTableRow
 {
     public string AssetName { get; private set; } = "";
 

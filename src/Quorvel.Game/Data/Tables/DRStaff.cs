@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A staff member of one store; found by <see cref="StaffId"/>. Lists hold one entry per level.</summary>
-public sealed class DRStaff : TableRow
+public sealed class DRStaff : GameTableRow
 {
     public int StaffId { get; private set; }
 

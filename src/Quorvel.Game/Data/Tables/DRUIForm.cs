@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A screen; the id is its form id.</summary>
-public sealed class DRUIForm : TableRow
+public sealed class DRUIForm : GameTableRow
 {
     public string AssetName { get; private set; } = "";
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>The state of one upgrade after <see cref="Level"/> purchases, in one store.</summary>
-public sealed class DRUpgrade : TableRow
+public sealed class DRUpgrade : GameTableRow
 {
     /// <summary>Name of an <see cref="UpgradeType"/>, or "GoodsPopularity".</summary>
     public string Type { get; private set; } = "";

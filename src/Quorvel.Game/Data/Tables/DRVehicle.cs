@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>Something the player can ride.</summary>
-public sealed class DRVehicle : TableRow
+public sealed class DRVehicle : GameTableRow
 {
     /// <summary>Percent added.</summary>
     public int Speed { get; private set; }

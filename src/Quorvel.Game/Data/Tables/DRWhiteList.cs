@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>A known test device.</summary>
-public sealed class DRWhiteList : TableRow
+public sealed class DRWhiteList : GameTableRow
 {
     public string Uid { get; private set; } = "";
 

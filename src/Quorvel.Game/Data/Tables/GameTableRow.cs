@@ -1,0 +1,31 @@
+namespace Quorvel.Game.Data.Tables;
+
+/// <summary>Base of the game's rows: each lists its columns once, and that list reads text, reads bytes and packs.</summary>
+public abstract class GameTableRow
+{
+    private int _id;
+
+    public int Id => _id;
+
+    public bool ParseDataRow(string line)
+    {
+        Read(new TextColumnReader(line));
+        return true;
+    }
+
+    public bool ParseDataRow(byte[] bytes, int start, int length)
+    {
+        using var columns = new BinaryColumnReader(bytes, start, length);
+        Read(columns);
+        return true;
+    }
+
+    internal void Read(ColumnReader columns)
+    {
+        _id = columns.Int(nameof(Id));
+        ReadColumns(columns);
+    }
+
+    /// <summary>Reads every column after the id. The order is the stored order.</summary>
+    protected abstract void ReadColumns(ColumnReader columns);
+}
