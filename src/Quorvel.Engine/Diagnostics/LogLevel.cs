@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Diagnostics;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Engine.Maths;
+
+/// <summary>A half line with a direction of length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + (Direction * distance);
+}
