@@ -1,3 +1,10 @@
+global using Quorvel.Engine.Assets;
+global using Quorvel.Engine.Diagnostics;
+global using Quorvel.Engine.Hosting;
+global using Quorvel.Engine.Input;
+global using Quorvel.Engine.Maths;
+global using Quorvel.Engine.Scenes;
+global using Quorvel.Engine.Timing;
 global using Quorvel.Game.Core.Audio;
 global using Quorvel.Game.Core.Entry;
 global using Quorvel.Game.Core.Forms;

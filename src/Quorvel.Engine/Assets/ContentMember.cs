@@ -9,6 +9,7 @@ public sealed class ContentMember
     private static readonly Dictionary<Type, ContentMember[]> s_byType = [];
     private readonly MemberInfo _member;
     private readonly FromContentAttribute? _mark;
+    private bool? _required;
 
     private ContentMember(MemberInfo member)
     {
@@ -24,8 +25,6 @@ public sealed class ContentMember
     public Type Type { get; }
 
     internal bool IsRequired => _required ??= !Type.IsValueType && Nullability().ReadState == NullabilityState.NotNull;
-
-    private bool? _required;
 
     /// <summary>The members marked <see cref="FromContentAttribute"/>; for a type with no marks, its public settable ones.</summary>
     public static ContentMember[] Of(Type type)

@@ -1,0 +1,7 @@
+namespace Quorvel.Engine.Physics;
+
+/// <summary>A shape that takes part in physics.</summary>
+public abstract class Collider : Component
+{
+    // TODO
+}
