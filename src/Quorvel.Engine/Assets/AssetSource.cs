@@ -22,6 +22,9 @@ public sealed class AssetSource(string key, string file, int line = 1)
 
     public DataNode Data => _expanded ??= new Expander(Owner).Expand(this, RawData ?? throw new ContentException(file, line, $"{key} holds no data"));
 
+    /// <summary>Marked <c>partial: true</c>: incomplete by itself, and checked only where it is used.</summary>
+    public bool IsOnlyForReuse => RawData is DataMap map && map.Get("partial", false);
+
     public AssetImporter Importer { get; internal set; } = null!;
 
     internal ContentSet Owner { get; set; } = null!;

@@ -96,7 +96,7 @@ internal sealed partial class Expander(ContentSet content)
         var own = new DataMap(map.File, map.Line);
         foreach (var (key, value) in map.Entries)
         {
-            if (key is not ("params" or "use" or "with" or "repeat" or "if") && IsWanted(value, scope))
+            if (key is not ("params" or "use" or "with" or "repeat" or "if" or "partial") && IsWanted(value, scope))
             {
                 own.Entries[key.Contains('$') ? ExpandScalar(new DataScalar(key, value.File, value.Line), scope).Text : key] = Expand(value, scope);
             }
