@@ -1,0 +1,107 @@
+namespace Quorvel.Game.Core.States;
+
+/// <summary>Runs pop-ups, conversations, tutorial checks and camera moves strictly one at a time.</summary>
+public sealed class UIStateManger : SceneSingleton<UIStateManger>
+{
+    private readonly List<UIStateBase> _stateList = [];
+    private UIStateBase? _currState;
+
+    public UIStateBase? CurrentState => _currState;
+
+    public IReadOnlyList<UIStateBase> QueuedStates => _stateList;
+
+    /// <summary>Queues a state at a position, -1 being the end, unless the same one is already waiting.</summary>
+    public void PushState(UIStateType type, object? userData = null, int pos = -1)
+    {
+        if (IsDuplicate(type, userData) || Create(type) is not { } state)
+        {
+            return;
+        }
+
+        if (type == UIStateType.OfflineRewardUIState)
+        {
+            RemoveState(type);
+        }
+
+        state.Attach(this, type, userData);
+        _stateList.Insert(pos < 0 ? _stateList.Count : Math.Min(pos, _stateList.Count), state);
+        if (type == UIStateType.ConversationState)
+        {
+            RunNext();
+        }
+    }
+
+    /// <summary>Drops the waiting states of a type; the running one is not touched.</summary>
+    public void RemoveState(UIStateType type) => _stateList.RemoveAll(state => state.UIStateType == type);
+
+    public bool HasState(UIStateType type) => IsCurrentState(type) || GetState(type) is not null;
+
+    /// <summary>The first waiting state of a type.</summary>
+    public UIStateBase? GetState(UIStateType type) => _stateList.Find(state => state.UIStateType == type);
+
+    public bool IsCurrentState(UIStateType type) => _currState?.UIStateType == type;
+
+    public bool IsStateRun() => _currState is not null;
+
+    public void Clear(bool clearCurrent = false)
+    {
+        _stateList.Clear();
+        if (clearCurrent && _currState is { } dropped)
+        {
+            _currState = null;
+            dropped.Discard();
+        }
+    }
+
+    internal void CloseUIFormState(UIStateType type)
+    {
+        if (_currState is not null && _currState.UIStateType != type)
+        {
+            return;
+        }
+
+        _currState = null;
+
+        // The camera stays still between two states, unless the next one is its own.
+        MessageSystemManager.Instance.SendMessage(EventMessageType.CameraMoveBlockingEvent, false);
+        if (_stateList.Count > 0 && _stateList[0].UIStateType != UIStateType.CameraMoveState)
+        {
+            MessageSystemManager.Instance.SendMessage(EventMessageType.CameraMoveBlockingEvent, true);
+        }
+    }
+
+    protected override void OnUpdate() => RunNext();
+
+    // The bus, the mask and the level manager outlive the scene; the running state must let go of them.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Clear(clearCurrent: true);
+    }
+
+    private static UIStateBase? Create(UIStateType type) => type switch
+    {
+        _ => null, // TODO
+    };
+
+    private bool IsDuplicate(UIStateType type, object? userData) => type switch
+    {
+        UIStateType.ConversationState => false,
+        UIStateType.CameraMoveState => HasState(type),
+        _ => _stateList.Exists(state => state.UIStateType == type && Equals(state.UserData, userData)),
+    };
+
+    private void RunNext()
+    {
+        if (_currState is not null || _stateList.Count == 0)
+        {
+            return;
+        }
+
+        _currState = _stateList[0];
+        _stateList.RemoveAt(0);
+        _currState.IsRuning = true;
+        _currState.IsPause = false;
+        _currState.Enter();
+    }
+}
