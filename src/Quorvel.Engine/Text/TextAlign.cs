@@ -1,0 +1,15 @@
+namespace Quorvel.Engine.Text;
+
+/// <summary>Where a text sits in its box, row by row from the top left.</summary>
+public enum TextAlign
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}
