@@ -4,4 +4,6 @@ global using Quorvel.Engine.Hosting;
 global using Quorvel.Engine.Input;
 global using Quorvel.Engine.Maths;
 global using Quorvel.Engine.Scenes;
+global using Quorvel.Engine.Text;
 global using Quorvel.Engine.Timing;
+global using Quorvel.Engine.UI.Sprites;
