@@ -1,5 +1,3 @@
-using Quorvel.Engine.Physics;
-
 namespace Quorvel.Engine.Scenes;
 
 /// <summary>A behaviour on a node. An exception in one of its hooks is logged and ends only that call.</summary>
