@@ -58,7 +58,7 @@ internal static class NavBaker
         foreach (Geometry face in SplitIntoFaces(open, marked.Select(mark => mark.Outline)))
         {
             Point inside = face.InteriorPoint;
-            int area = marked.LastOrDefault(mark => mark.Outline.Intersects(inside), (face, walkable)).Item2;
+            int area = marked.Where(mark => mark.Outline.Intersects(inside)).Select(mark => mark.Area).LastOrDefault(walkable);
             triangles.AddRange(Polygons(ConstrainedDelaunayTriangulator.Triangulate(face)).Select(triangle => ToTriangle(triangle, area)));
         }
 

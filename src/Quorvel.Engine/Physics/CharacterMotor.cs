@@ -45,10 +45,10 @@ public sealed class CharacterMotor : CapsuleCollider
         Node.Position += Plan.Lift(shape.Centre - start.Centre, 0f);
     }
 
-    private Prism Stride(Prism from, Vector2 stride)
+    private Prism Stride(Prism start, Vector2 stride)
     {
-        FindObstacles(from, stride.Length());
-        Prism to = from with { Centre = from.Centre + stride };
+        FindObstacles(start, stride.Length());
+        Prism to = start with { Centre = start.Centre + stride };
         for (int round = 0; round < SlideRounds; round++)
         {
             if (!PushOut(ref to))
@@ -57,7 +57,7 @@ public sealed class CharacterMotor : CapsuleCollider
             }
         }
 
-        return from;
+        return start;
     }
 
     private void FindObstacles(Prism shape, float stride)
@@ -86,7 +86,7 @@ public sealed class CharacterMotor : CapsuleCollider
             float depth = leastGap - shape.GapTo(obstacle, out Vector2 away);
             if (depth > Tolerance)
             {
-                shape = shape with { Centre = shape.Centre + (away * (depth + Tolerance)) };
+                shape = shape with { Centre = shape.Centre + (away * depth) };
                 pushed = true;
             }
         }
