@@ -7,3 +7,6 @@ global using Quorvel.Engine.Scenes;
 global using Quorvel.Engine.Text;
 global using Quorvel.Engine.Timing;
 global using Quorvel.Engine.UI.Sprites;
+global using Quorvel.Engine.Animation;
+global using Quorvel.Engine.Cameras;
+global using Quorvel.Engine.Meshes;

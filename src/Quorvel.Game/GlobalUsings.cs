@@ -22,3 +22,6 @@ global using Quorvel.Game.Data.Config;
 global using Quorvel.Game.Data.Records;
 global using Quorvel.Game.Data.Tables;
 global using Quorvel.Game.Progression.Shop;
+global using Quorvel.Engine.Animation;
+global using Quorvel.Engine.Cameras;
+global using Quorvel.Engine.Meshes;

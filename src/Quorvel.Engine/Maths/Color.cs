@@ -37,5 +37,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color from, Color to, float t) =>
         new(Mathx.Lerp(from.R, to.R, t), Mathx.Lerp(from.G, to.G, t), Mathx.Lerp(from.B, to.B, t), Mathx.Lerp(from.A, to.A, t));
 
+    public static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 }

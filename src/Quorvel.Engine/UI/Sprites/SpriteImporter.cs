@@ -55,13 +55,18 @@ internal sealed class SpriteImporter : AssetImporter<Sprite>
     private static Sprite FromEntry(string name, DataNode data)
     {
         var entry = data as DataMap ?? new DataMap(data.File, data.Line) { Entries = { ["svg"] = data } };
-        entry.AllowOnly("svg", "size", "border", "tint", "same");
+        entry.AllowOnly("svg", "size", "border", "tint", "same", "model", "yaw", "pitch", "background");
         if (entry["same"] is { } original)
         {
             return new AliasSprite(name, original.As<Sprite>());
         }
 
         var size = entry.Get("size", new Vector2(StandardSize));
+        if (entry["model"] is not null)
+        {
+            return ModelSprite.Read(name, size, entry);
+        }
+
         return new VectorSprite(name, size, ReadBorder(entry["border"]), ShortSvg.Expand(entry.Require("svg"), size, entry["tint"]?.Text));
     }
 
