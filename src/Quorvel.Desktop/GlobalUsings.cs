@@ -10,3 +10,5 @@ global using Quorvel.Engine.UI.Sprites;
 global using Quorvel.Engine.Animation;
 global using Quorvel.Engine.Cameras;
 global using Quorvel.Engine.Meshes;
+global using Model = Quorvel.Engine.Meshes.Model;
+global using Material = Quorvel.Engine.Meshes.Material;
