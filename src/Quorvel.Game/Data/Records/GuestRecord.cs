@@ -1,0 +1,61 @@
+namespace Quorvel.Game.Data.Records;
+
+/// <summary>What today's and older versions both save of a guest: their shopping and where they are heading.</summary>
+public abstract class GuestRecord
+{
+    /// <summary>The guest's model, counted from 1.</summary>
+    public int type;
+
+    /// <summary>Goods still wanted.</summary>
+    public List<GoodsInfo> goodsList = [];
+
+    /// <summary>Goods taken, as older versions listed them; <see cref="Fix"/> empties it.</summary>
+    public List<int> buyGoodsList = [];
+
+    public List<GoodsInfo> buyGoodsInfoList = [];
+    public bool dissatisfied;
+    public int buildingId;
+    public int buildingItemGridId;
+    public bool isGuide;
+
+    /// <summary>The position was saved on arrival at a stop.</summary>
+    public bool savePos;
+
+    /// <summary>The parking space whose car brought the guest; 0 or less for none.</summary>
+    public int carId = -1;
+
+    public Component? guest;
+
+    public virtual void Init(Component owner)
+    {
+        guest = owner;
+        dissatisfied = false;
+        SetBuildingItemGrid(null);
+    }
+
+    public void SetBuildingItemGrid(object? grid) { } // TODO
+
+    public void SetBuilding(object? building) { } // TODO
+
+    public void SavePos(bool arrived)
+    {
+        savePos |= arrived;
+        if (guest != null)
+        {
+            SavePose(guest.Node.Position, guest.Node.Forward);
+        }
+    }
+
+    /// <summary>Moves the older list of taken goods into today's.</summary>
+    public void Fix()
+    {
+        buyGoodsInfoList ??= [];
+        if (buyGoodsInfoList.Count == 0)
+        {
+            buyGoodsInfoList.AddRange(buyGoodsList.Select(id => new GoodsInfo(id, 1, -1)));
+            buyGoodsList.Clear();
+        }
+    }
+
+    protected abstract void SavePose(Vector3 position, Vector3 facing);
+}

@@ -1,0 +1,64 @@
+namespace Quorvel.Game.Progression.Levels;
+
+/// <summary>Answers what each store level allows, and tells everything that depends on the level when it rises.</summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    private const int DefaultGoodsLimit = 10;
+    private const int DefaultSuitcaseReward = 10;
+    private const float DefaultStreetGuestInterval = 3f;
+
+    private static readonly int[] ReportedLevels = [3, 5, 7, 10, 15, 20, 25];
+
+    private bool _block;
+
+    private static DRLevel? Current
+    {
+        get
+        {
+            var level = Saved.Store.level;
+            return Table.All<DRLevel>().FirstOrDefault(row => row.Level == level);
+        }
+    }
+
+    public DRLevel? GetConfig(int hospitalId, int level) => Table.OfStore<DRLevel>(hospitalId, row => row.Level == level);
+
+    public int GetMaxExp(int hospitalId, int level) => GetConfig(hospitalId, level)?.Exp ?? -1;
+
+    public int GetOriMaxExp(int hospitalId, int level) => GetConfig(hospitalId, level)?.OriginalExp ?? -1;
+
+    public int GetUnlockArea(int hospitalId, int level) => GetConfig(hospitalId, level)?.UnlockArea ?? 0;
+
+    public int GetGuestCount() => Current?.GuestNum ?? 0;
+
+    public int GetStandByGuestCount() => Current?.StandByGuest ?? 0;
+
+    public int GetGoodsLimit() => Current?.GoodsLimit ?? DefaultGoodsLimit;
+
+    /// <summary>Whole dollars.</summary>
+    public int GetCashSuitcaseReward(bool isTestGroup = false) =>
+        (isTestGroup ? Current?.CashSuitcaseRewardTest : Current?.CashSuitcaseReward) ?? DefaultSuitcaseReward;
+
+    /// <summary>Seconds between two guests on the street.</summary>
+    public float GetSpawnQuestInterval() =>
+        Current is { } row ? DataFieldUtil.ParseFloat(row.GuestRefreshInterval) : DefaultStreetGuestInterval;
+
+    /// <summary>Cents.</summary>
+    public int GetShopAdCash() => Current is { } row ? DataFieldUtil.GetPriceInt(row.ShopAdCash) : 0;
+
+    /// <summary>Opens whatever the store's level has earned.</summary>
+    public void LevelUp() { } // TODO
+
+    /// <summary>Holds <see cref="LevelUp"/> back while something must not be interrupted; letting go runs it.</summary>
+    public void Block(bool block)
+    {
+        _block = block;
+        LevelUp();
+    }
+
+    public void OpenLevelUpUI() { } // TODO
+
+    /// <summary>Tells the quest of every level reached, in case it missed one.</summary>
+    public void FixQuest() { } // TODO
+
+    private static void LogEvent(int level) { } // TODO
+}
