@@ -8,6 +8,8 @@ namespace Quorvel.Engine.Assets;
 /// </summary>
 public sealed class BoundAction
 {
+    private const string ValueMark = "*";
+
     private readonly DataNode _written;
     private readonly string? _typeName;
     private readonly string _method;
@@ -23,9 +25,18 @@ public sealed class BoundAction
 
     internal Node Origin { get; }
 
-    public void Invoke()
+    /// <summary>The name of the method that is called.</summary>
+    public string Method => _method;
+
+    /// <summary>Makes the call. An argument written as <c>*</c> stands for <paramref name="value"/>, such as a slider's.</summary>
+    public void Invoke(object? value = null)
     {
         var (target, method, arguments) = Resolve();
+        if (_argument is ValueMark)
+        {
+            arguments[0] = value;
+        }
+
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
@@ -62,7 +73,7 @@ public sealed class BoundAction
         return method.Name == _method && method.GetParameters() is var parameters && parameters.Length >= given && parameters.Skip(given).All(parameter => parameter.IsOptional);
     }
 
-    private object? ArgumentFor(ParameterInfo parameter) => parameter.Position == 0 && _argument is not null
+    private object? ArgumentFor(ParameterInfo parameter) => parameter.Position == 0 && _argument is not (null or ValueMark)
         ? Binder.Convert(new DataScalar(_argument, _written.File, _written.Line), parameter.ParameterType, Origin)
         : Type.Missing;
 }
