@@ -1,0 +1,109 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Framework.Saves;
+
+/// <summary>Records by key in named files of one folder. Each file keeps its previous good copy beside it.</summary>
+public sealed class SaveStore(string folder)
+{
+    public const string DefaultFile = "SaveFile";
+
+    private const string PreviousSuffix = ".previous";
+    private const string DamagedSuffix = ".damaged";
+
+    public bool FileExists(string file) => File.Exists(PathOf(file)) || File.Exists(PathOf(file) + PreviousSuffix);
+
+    public bool KeyExists(string key, string file = DefaultFile, string? password = null) =>
+        ReadEntries(file, password).ContainsKey(key);
+
+    public T Load<T>(string key, string file = DefaultFile, string? password = null)
+    {
+        if (!ReadEntries(file, password).TryGetPropertyValue(key, out var entry))
+        {
+            throw new KeyNotFoundException($"The save file '{file}' has no entry '{key}'.");
+        }
+
+        try
+        {
+            return RecordJson.FromNode<T>(entry) ?? throw new JsonException("The entry is empty.");
+        }
+        catch (JsonException error)
+        {
+            throw new SaveUnreadableException(PathOf(file), $"its entry '{key}' is not a {typeof(T).Name}.", error);
+        }
+    }
+
+    public void Save(string key, object value, string file = DefaultFile, string? password = null)
+    {
+        var entries = ReadEntries(file, password);
+        entries[key] = RecordJson.ToNode(value);
+        WriteEntries(file, entries, password);
+    }
+
+    public void Delete(string key, string file = DefaultFile, string? password = null)
+    {
+        var entries = ReadEntries(file, password);
+        if (entries.Remove(key))
+        {
+            WriteEntries(file, entries, password);
+        }
+    }
+
+    public void DeleteFile(string file)
+    {
+        if (FileExists(file))
+        {
+            // The previous copy goes first; left alone, it would be taken for the survivor of a crash.
+            File.Delete(PathOf(file) + PreviousSuffix);
+            File.Delete(PathOf(file));
+        }
+    }
+
+    private static byte[]? ReadContents(string path, string? password)
+    {
+        try
+        {
+            return File.Exists(path) ? SaveEnvelope.Unwrap(File.ReadAllBytes(path), password) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A locked file is not a damaged one, so the older copy must not take its place.
+            throw new SaveUnreadableException(path, error.Message, error);
+        }
+    }
+
+    private static byte[] RecoverPrevious(string path, string? password)
+    {
+        var contents = ReadContents(path + PreviousSuffix, password)
+            ?? throw new SaveUnreadableException(path, "it is damaged or has another password, and there is no good earlier copy.");
+
+        if (File.Exists(path))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => path + DamagedSuffix + number).First(name => !File.Exists(name));
+            File.Move(path, aside);
+            Log.Warning($"The save file '{path}' is damaged and is kept as '{aside}'. The previous save is used.");
+        }
+
+        SafeFile.Write(path, SaveEnvelope.Wrap(contents, password));
+        return contents;
+    }
+
+    private JsonObject ReadEntries(string file, string? password)
+    {
+        if (!FileExists(file))
+        {
+            return [];
+        }
+
+        var path = PathOf(file);
+        return JsonNode.Parse(ReadContents(path, password) ?? RecoverPrevious(path, password))!.AsObject();
+    }
+
+    // Callers have just read the file, so what becomes the previous copy is known to be good.
+    private void WriteEntries(string file, JsonObject entries, string? password) => SafeFile.Write(
+        PathOf(file),
+        SaveEnvelope.Wrap(JsonSerializer.SerializeToUtf8Bytes(entries), password),
+        PathOf(file) + PreviousSuffix);
+
+    private string PathOf(string file) => Path.Combine(folder, file);
+}
