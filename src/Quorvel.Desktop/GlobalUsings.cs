@@ -30,3 +30,5 @@ global using Quorvel.Framework.Settings;
 global using Quorvel.Framework.Sound;
 global using Quorvel.Framework.Tables;
 global using Quorvel.Framework.Web;
+global using Quorvel.Desktop.Rendering;
+global using Quorvel.Desktop.Windowing;

@@ -15,3 +15,6 @@ global using Quorvel.Engine.UI.Drawing;
 global using Quorvel.Engine.UI.Layouts;
 global using Quorvel.Engine.UI.Pointing;
 global using Quorvel.Engine.UI.Sprites;
+global using Quorvel.Engine.Animation;
+global using Quorvel.Engine.Cameras;
+global using Quorvel.Engine.Meshes;

@@ -28,3 +28,6 @@ global using Quorvel.Framework.Settings;
 global using Quorvel.Framework.Sound;
 global using Quorvel.Framework.Tables;
 global using Quorvel.Framework.Web;
+global using Quorvel.Engine.Animation;
+global using Quorvel.Engine.Cameras;
+global using Quorvel.Engine.Meshes;

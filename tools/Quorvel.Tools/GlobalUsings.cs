@@ -25,3 +25,8 @@ global using Quorvel.Framework.Settings;
 global using Quorvel.Framework.Sound;
 global using Quorvel.Framework.Tables;
 global using Quorvel.Framework.Web;
+global using Quorvel.Desktop.Rendering;
+global using Quorvel.Desktop.Windowing;
+global using Quorvel.Engine.Animation;
+global using Quorvel.Engine.Cameras;
+global using Quorvel.Engine.Meshes;

@@ -26,6 +26,8 @@ internal sealed class ShaderProgram : IDisposable
 
     public void Set(string name, Vector4[] values) => Raylib.SetShaderValueV(_shader, Locate(name), values, ShaderUniformDataType.Vec4, values.Length);
 
+    public void SetTextureSlot(string name, int slot) => Raylib.SetShaderValue(_shader, Locate(name), slot, ShaderUniformDataType.Int);
+
     public void Dispose() => Raylib.UnloadShader(_shader);
 
     private int Locate(string name)

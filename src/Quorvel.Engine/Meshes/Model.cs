@@ -1,3 +1,5 @@
+using Quorvel.Engine.Meshes.Shapes;
+
 namespace Quorvel.Engine.Meshes;
 
 /// <summary>The shapes of one thing, merged into a single mesh with vertex colours.</summary>
@@ -38,6 +40,15 @@ public sealed class Model
 
     /// <summary>The same model with smoother curves, for icons and portraits.</summary>
     public Model Fine => _fine?.Value ?? this;
+
+    /// <summary>A model of one shape line, such as "box 1 red".</summary>
+    public static Model FromShape(string shapeLine)
+    {
+        var line = new ShapeLine(shapeLine);
+        var geometry = new MeshBuilder();
+        line.Place(new Solids(line, fine: false).Build(), geometry);
+        return new Model(shapeLine, geometry);
+    }
 
     /// <summary>One model made of several, each moved into place and keeping the colours it was given.</summary>
     public static Model Merge(string name, IEnumerable<(Model Model, Matrix4x4 Placement, Finish Finish)> parts)

@@ -1,0 +1,119 @@
+using Raylib_cs;
+
+namespace Quorvel.Desktop.Rendering;
+
+/// <summary>Draws the 3D world: picks what the camera and the sun can see, and runs the passes in order.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    // The shadow of anything smaller would be a few texels of noise.
+    private const float SmallestCaster = 0.1f;
+
+    private readonly Daylight _usualLight = new();
+    private readonly ModelRenderer _models;
+    private readonly FlatRenderer _flats;
+    private readonly Model _spark = Model.FromShape("ball 1 sides 8 glow");
+
+    internal WorldRenderer(int shadowMapSize)
+    {
+        _models = new ModelRenderer(Cost, shadowMapSize);
+        _flats = new FlatRenderer(Cost);
+        Portraits = new PortraitRenderer(_models);
+    }
+
+    public FrameCost Cost { get; } = new();
+
+    public PortraitRenderer Portraits { get; }
+
+    /// <summary>Draws the world into a part of the window, given in pixels with y down.</summary>
+    public void Draw(Viewpoint view, Rectangle area, Engine.Maths.Color background)
+    {
+        Cost.Reset();
+        Rlgl.DrawRenderBatchActive();
+        Daylight light = Scenery.Current.Daylight ?? _usualLight;
+        Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, Vector3.Normalize(light.ToSun), light.UpperFloor);
+        Gather(view, new ViewVolume(toShadow));
+
+        _models.DrawShadows(toShadow);
+        PixelArea.Fill(area, background);
+        PixelArea.Enter(area);
+        _models.SetLight(view, light, toShadow);
+        _models.DrawSolid();
+        _flats.Draw(view, onTop: false);
+        _models.DrawGlass();
+        _flats.Draw(view, onTop: true);
+        PixelArea.Leave();
+
+        _models.EndFrame();
+        _flats.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _models.Dispose();
+        _flats.Dispose();
+    }
+
+    private void Gather(Viewpoint view, ViewVolume sun)
+    {
+        var camera = new ViewVolume(view.ToClip);
+        IReadOnlyList<Visual> shown = Scenery.Current.Shown;
+        for (int i = 0; i < shown.Count; i++)
+        {
+            Visual visual = shown[i];
+            if ((view.LayerMask & (1 << visual.Node.Layer)) == 0)
+            {
+                continue;
+            }
+
+            Bounds bounds = visual.Bounds;
+            bool seen = camera.Sees(bounds.Center, bounds.Extents);
+            switch (visual)
+            {
+                case MeshView { Model: { } model } mesh:
+                    bool casts = mesh.Shadow && bounds.Extents.Length() > SmallestCaster && sun.Sees(bounds.Center, bounds.Extents);
+                    GatherMesh(mesh, model, seen, casts);
+                    break;
+                case FlatVisual flat when seen:
+                    _flats.Add(flat, view);
+                    break;
+                case ParticleEmitter emitter:
+                    GatherParticles(emitter, camera);
+                    break;
+            }
+        }
+    }
+
+    private void GatherMesh(MeshView mesh, Model model, bool seen, bool casts)
+    {
+        if (!seen && !casts)
+        {
+            return;
+        }
+
+        Finish finish = mesh.Finish;
+        if (seen && finish.Tint.W > 0f)
+        {
+            _models.Add(model, mesh.Node.WorldMatrix, finish);
+        }
+
+        if (casts && finish.Tint.W > 0.5f)
+        {
+            _models.AddCaster(model, mesh.Node.WorldMatrix);
+        }
+    }
+
+    private void GatherParticles(ParticleEmitter emitter, ViewVolume camera)
+    {
+        Model model = emitter.Model ?? _spark;
+        foreach (Particle particle in emitter.Particles)
+        {
+            if (particle.Size > 0f && camera.Sees(particle.Position, new Vector3(particle.Size)))
+            {
+                Matrix4x4 toWorld = Matrix4x4.CreateScale(particle.Size)
+                    * Matrix4x4.CreateFromAxisAngle(particle.SpinAxis, float.DegreesToRadians(emitter.Spin * particle.Age))
+                    * Matrix4x4.CreateTranslation(particle.Position);
+                _models.Add(model, toWorld, Finish.Of(model, particle.Color, emitter.SharedMaterial, []));
+            }
+        }
+    }
+}

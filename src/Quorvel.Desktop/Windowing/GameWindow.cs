@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Quorvel.Desktop.Windowing;
+
+/// <summary>The window: shows the running game's portrait screen between quiet bars. The game and the tools both drive it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Quorvel";
+    private const float ShareOfMonitor = 0.9f;
+    private const int LeastHeight = 480;
+    private const int UsualRefreshRate = 60;
+
+    private static readonly Raylib_cs.Color BarColor = new(0x2B, 0x23, 0x40, 0xFF);
+
+    private readonly WindowInput _input = new();
+    private readonly InterfaceRenderer _interface;
+
+    /// <summary>Without a display or OpenGL 3.3 this says so and ends the process.</summary>
+    public GameWindow(WindowOptions options)
+    {
+        Open(options);
+        World = new WorldRenderer(shadowMapSize: options.Multisampling ?? !DriverLog.IsSoftwareRenderer ? 2048 : 1024);
+        _interface = new InterfaceRenderer(World.Portraits);
+    }
+
+    public WorldRenderer World { get; }
+
+    public FrameCost Cost => World.Cost;
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window's pixels, y down, that show the game's screen.</summary>
+    public Rectangle ScreenArea
+    {
+        get
+        {
+            var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            var size = Vector2.Round(Screen.Size * MathF.Min(window.X / Screen.Width, window.Y / Screen.Height));
+            return new Rectangle(Vector2.Round((window - size) / 2f), size);
+        }
+    }
+
+    /// <summary>Plays until the player closes the window, the game quits or <paramref name="stop"/> is cancelled.</summary>
+    public void Run(Host host, CancellationToken stop = default)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!CloseRequested && host.ExitCode is null && !stop.IsCancellationRequested)
+        {
+            float seconds = (float)watch.Elapsed.TotalSeconds;
+            watch.Restart();
+            bool minimised = Raylib.IsWindowMinimized();
+            host.SetFocus(Raylib.IsWindowFocused() && !minimised);
+            host.SetPaused(minimised);
+            _input.Feed(ScreenArea);
+            host.Step(seconds);
+            Draw();
+        }
+    }
+
+    /// <summary>Shows the running game as it stands.</summary>
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        DrawGame();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the running game as it stands to a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        using SKBitmap picture = Capture(DrawGame);
+        using FileStream file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>Draws one frame in the caller's own way and answers its pixels.</summary>
+    public unsafe SKBitmap Capture(Action draw)
+    {
+        Raylib.BeginDrawing();
+        draw();
+        Rlgl.DrawRenderBatchActive();
+        var picture = new SKBitmap(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), SKColorType.Rgba8888, SKAlphaType.Opaque);
+        byte* pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
+        new ReadOnlySpan<byte>(pixels, picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        Raylib.MemFree(pixels);
+        Raylib.EndDrawing();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        _interface.Dispose();
+        World.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Multisampling must be asked for before a window exists, yet only a window tells the driver and the monitor.
+    private static void Open(WindowOptions options)
+    {
+        DriverLog.Listen();
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(LeastHeight, LeastHeight, Title);
+        int monitor = Raylib.GetCurrentMonitor();
+        int height = options.Height ?? Math.Max(LeastHeight, (int)(Raylib.GetMonitorHeight(monitor) * ShareOfMonitor));
+        int width = options.Width ?? height * Screen.Width / Screen.Height;
+        int refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
+        Raylib.CloseWindow();
+
+        bool multisampling = options.Multisampling ?? !DriverLog.IsSoftwareRenderer;
+        Raylib.SetConfigFlags((multisampling ? ConfigFlags.Msaa4xHint : 0) | (options.Paced ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(Math.Min(width, LeastHeight * Screen.Width / Screen.Height), Math.Min(height, LeastHeight));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.Paced ? refreshRate : 0);
+
+        // Left to itself the library stops the loop while minimised, before the game has heard that it is paused.
+        Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private void DrawGame()
+    {
+        Raylib.ClearBackground(BarColor);
+        if (Raylib.IsWindowMinimized())
+        {
+            return;
+        }
+
+        if (Camera.Main is { } camera)
+        {
+            World.Draw(Viewpoint.Of(camera), ScreenArea, camera.Background);
+        }
+
+        _interface.Draw(ScreenArea);
+    }
+}
