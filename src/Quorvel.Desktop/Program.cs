@@ -1,6 +1,79 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0; // TODO
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<DirectoryInfo>("--data-dir")
+        {
+            Description = "Where saves, settings and the log are kept.",
+            DefaultValueFactory = _ => UsualDataFolder(),
+        };
+        var seed = new Option<int?>("--seed") { Description = "Makes the game's luck the same on every start." };
+        var command = new RootCommand("Quorvel: run your own supermarket.") { dataFolder, seed };
+        command.SetAction(arguments => Start(arguments.GetRequiredValue(dataFolder).FullName, arguments.GetValue(seed) ?? Random.Shared.Next()));
+        return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static DirectoryInfo UsualDataFolder() =>
+        new(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvel"));
+
+    private static int Start(string dataFolder, int seed)
+    {
+        try
+        {
+            using DataFolderLock? folderLock = DataFolderLock.TryTake(dataFolder);
+            return folderLock is null ? Refuse($"Quorvel is already running on {dataFolder}.") : Play(dataFolder, seed);
+        }
+        catch (NoDisplayException problem)
+        {
+            return Refuse(problem.Message);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return Refuse($"Quorvel cannot use its files: {problem.Message}");
+        }
+    }
+
+    private static int Play(string dataFolder, int seed)
+    {
+        using var log = new LogFile(Path.Combine(dataFolder, "quorvel.log"));
+        Log.Info($"Starting with seed {seed}");
+        using var window = new GameWindow(new WindowOptions { Paced = true });
+        using var host = new Host(new HostOptions { DataFolder = dataFolder, Seed = seed, Clock = new SystemClock(), Content = ContentSet.Shipped });
+        // TODO: start the game
+        RunUntilClosed(window, host);
+        return host.ExitCode ?? 0;
+    }
+
+    // Ctrl+C and a shutdown end the game the way closing the window does, so that it saves.
+    private static void RunUntilClosed(GameWindow window, Host host)
+    {
+        using var stop = new CancellationTokenSource();
+        void AskToStop(PosixSignalContext signal)
+        {
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
+        try
+        {
+            window.Run(host, stop.Token);
+        }
+        finally
+        {
+            host.Close();
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
 }

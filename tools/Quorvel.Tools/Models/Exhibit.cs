@@ -19,10 +19,8 @@ internal sealed record Exhibit(AssetSource Source, string? State, float Time, st
             case Template template:
                 template.Spawn(root, KeepLooks);
                 break;
-            case SceneAsset:
-                root.SetActive(false);
-                KeepLooks(TreeBuilder.BuildDormant(Source).Clone(root));
-                root.SetActive(true);
+            case SceneAsset scene:
+                scene.BuildDormant().Clone(root, KeepLooks);
                 break;
         }
 
