@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Quorvel.Desktop;
 

@@ -52,7 +52,7 @@ internal sealed class ModelRenderer : IDisposable
     {
         _lit.Set("toClip", view.ToClip);
         _lit.Set("toShadow", toShadow ?? Matrix4x4.Identity);
-        _lit.Set("toSun", new Vector4(Vector3.Normalize(light.ToSun), 0f));
+        _lit.Set("toSun", new Vector4(light.SunDirection(view.Forward), 0f));
         _lit.Set("toEye", new Vector4(-view.Forward, 0f));
         _lit.Set("sunColor", light.Sun.ToVector4());
         _lit.Set("skyColor", light.Sky.ToVector4());

@@ -7,7 +7,7 @@ public sealed class PortraitRenderer
 {
     private static readonly Quaternion FromTheFront = Quaternion.Euler(12f, 180f, 0f);
 
-    private readonly Daylight _studioLight = new() { ToSun = new Vector3(0.45f, 0.6f, 0.65f) };
+    private readonly Daylight _studioLight = new() { ToSun = new Vector3(-0.45f, 0.6f, -0.65f) };
     private readonly ModelRenderer _models;
 
     internal PortraitRenderer(ModelRenderer models) => _models = models;

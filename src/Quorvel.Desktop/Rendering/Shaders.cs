@@ -50,8 +50,10 @@ internal static class Shaders
             float sun = smoothstep(-0.05, 0.95, dot(n, toSun.xyz));
             float gloss = 0.16 * pow(max(dot(n, normalize(toSun.xyz + toEye.xyz)), 0.0), 28.0) * (1.0 - step(0.999, n.y));
             shaded = vec4(base.rgb * mix(ambient, vec3(1.0), glow), base.a);
-            sunlit = vec4(base.rgb * sunColor.rgb * sun + gloss, 0.24 * (1.0 - max(n.y, 0.0))) * (1.0 - glow);
-            inShadowMap = vec4((toShadow * vec4(place + n * SHADOW_STAND_OFF, 1.0)).xyz * 0.5 + 0.5, glow);
+            sunlit = vec4(base.rgb * sunColor.rgb * sun + gloss, 0.18 * (1.0 - max(n.y, 0.0))) * (1.0 - glow);
+            // Floors get next to no stand-off, or light would leak in under whatever stands on them.
+            vec3 probe = place + n * SHADOW_STAND_OFF * (1.0 - 0.95 * step(0.999, n.y));
+            inShadowMap = vec4((toShadow * vec4(probe, 1.0)).xyz * 0.5 + 0.5, glow);
         }
         """;
 

@@ -30,7 +30,7 @@ public sealed class WorldRenderer : IDisposable
         Cost.Reset();
         Rlgl.DrawRenderBatchActive();
         Daylight light = Scenery.Current.Daylight ?? _usualLight;
-        Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, Vector3.Normalize(light.ToSun), light.UpperFloor);
+        Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, light.SunDirection(view.Forward), light.UpperFloor);
         Gather(view, new ViewVolume(toShadow));
 
         _models.DrawShadows(toShadow);

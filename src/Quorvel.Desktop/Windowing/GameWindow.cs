@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,14 +16,12 @@ public sealed class GameWindow : IDisposable
     private static readonly Raylib_cs.Color BarColor = new(0x2B, 0x23, 0x40, 0xFF);
 
     private readonly WindowInput _input = new();
-    private readonly InterfaceRenderer _interface;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process.</summary>
     public GameWindow(WindowOptions options)
     {
         Open(options);
         World = new WorldRenderer(shadowMapSize: options.Multisampling ?? !DriverLog.IsSoftwareRenderer ? 2048 : 1024);
-        _interface = new InterfaceRenderer(World.Portraits);
     }
 
     public WorldRenderer World { get; }
@@ -91,7 +90,6 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _interface.Dispose();
         World.Dispose();
         Raylib.CloseWindow();
     }
@@ -133,6 +131,6 @@ public sealed class GameWindow : IDisposable
             World.Draw(Viewpoint.Of(camera), ScreenArea, camera.Background);
         }
 
-        _interface.Draw(ScreenArea);
+        // TODO: draw the interface into ScreenArea
     }
 }

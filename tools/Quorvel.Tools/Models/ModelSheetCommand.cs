@@ -10,7 +10,7 @@ public sealed class ModelSheetCommand : IToolCommand
     private readonly Argument<string[]> _names = new("names-then-png")
     {
         Description = "Names, keys or content files, with * as a wildcard and model: or template: to choose a kind; last, the picture to write.",
-        Arity = new ArgumentArity(2, int.MaxValue / 2),
+        Arity = new ArgumentArity(2, ArgumentArity.OneOrMore.MaximumNumberOfValues),
     };
 
     private readonly Option<string> _states = new("--state") { Description = "Animation states, separated by commas." };

@@ -5,7 +5,7 @@ internal sealed class Solids(ShapeLine line, bool fine)
 {
     private const float UsualRounding = 0.03f;
     private const float ThinnestRoundedBox = 0.045f;
-    private const float ShortestRoundedBox = 0.25f;
+    private const float ShortestRoundedBox = 0.32f;
     private const int FineSides = 32;
 
     private float[] Numbers => line.Measures;
