@@ -34,7 +34,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>
     public static int WaitingAtHallLimit { get; set; } = 1;
 
     /// <summary>The password of the save files. Never log it.</summary>
-    public static string AESPassword => default!; // TODO
+    public static string AESPassword => BuildSettings.Current.SavePassword;
 
     public int CashPaymentRightWeight { get; } = Int(10041);
     public int CashPaymentIntWeight { get; } = Int(10042);

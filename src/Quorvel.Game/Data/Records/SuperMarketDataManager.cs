@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Data.Records;
 
 /// <summary>Owns the current store's record: restores it, saves it and keeps the day's books. Experience is in the other part of this class.</summary>
-public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketDataManager>
+public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketDataManager>, IQuestListener
 {
     public const string SaveKey = "SuperMarket";
     public const string FilePrefix = "SuperMarketData";
@@ -21,18 +21,73 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     public int MaxLevel { get; private set; } = 10;
 
     /// <summary>Makes the record of a store the current one. An unreadable save throws and is left as it is.</summary>
-    public void Restore(int id) { } // TODO
+    public void Restore(int id)
+    {
+        var isFirstOfRun = IsNull;
+        var stored = ReadStoredRecord(id);
+        _data = stored ?? NewStore(id);
+        if (stored != null)
+        {
+            RepairBoxLimit(stored);
+            stored.FixData();
+        }
+        else
+        {
+            GameAnalyticsManager.Instance.StartProgression(_data.level);
+        }
+
+        if (Saved.User.offlineTime > 0)
+        {
+            _data.offlineTime = Saved.User.offlineTime;
+            Saved.User.offlineTime = 0;
+        }
+
+        _data.boxLimitFixed = true;
+        RefreshHighestLevel();
+        UpgradeManager.Instance.RefreshProfitRatio();
+        PassManager.Instance.InitConfig();
+        MaxLevel = ConfigManager.Instance.GetIntValueById(MaxLevelConfigId);
+        NewUserGuideManager.Instance.InitGuide();
+        if (isFirstOfRun)
+        {
+            UserNetworkManager.Instance.UploadUserData();
+        }
+    }
 
     /// <summary>Empties the registries that point into the scene, before another store is restored.</summary>
-    public void ClearData() { } // TODO
+    public void ClearData()
+    {
+        BuildingManager.Instance.Clear();
+        StaffManager.Instance.Clear();
+        StandbyManager.Instance.Clear();
+        SpendMoneyManager.Instance.Clear();
+        AreaManager.Instance.Clear();
+    }
 
     /// <summary>Saves the quest, the user and the store; until start-up has finished only a forced save does.</summary>
-    public void Save(bool force = false) { } // TODO
+    public void Save(bool force = false)
+    {
+        if (_data != null && (force || GameManager.Instance.InitEnd))
+        {
+            StorySaves.SaveToSlot(Saved.User.CurrentHotelID);
+            SaveData(force);
+        }
+    }
 
     /// <summary>Writes both records as they stand, without asking the quest for its state.</summary>
-    public void SaveData(bool force = false) { } // TODO
+    public void SaveData(bool force = false)
+    {
+        UserDataManager.Instance.Save(force);
+        GameEntry.PlayerData.Save(SaveKey, SuperMarketData, FileOf(SuperMarketData.id), ConfigManager.AESPassword);
+    }
 
-    public void UseCloudSaveData(object networkCloudUserData) { } // TODO
+    public void UseCloudSaveData(NetworkCloudUserData networkCloudUserData)
+    {
+        _data = networkCloudUserData.superMarketData;
+        SuperMarketData.EnsureSalesStatisticsInitialized();
+        NewUserGuideManager.Instance.InitGuide();
+        SaveData(force: true);
+    }
 
     public void ClearByDay() => SuperMarketData.ClearByDay();
 
@@ -81,7 +136,12 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
 
     public string GetHotelAssetName(int id) => "super_market";
 
-    protected override void Init() { } // TODO
+    protected override void Init()
+    {
+        Node.KeepAcrossScenes();
+        StorySaves.Storer = new SuperMarketSavedGameDataStorer();
+        QuestChannel.Listen(this, "SuperMarket");
+    }
 
     protected override void OnAppFocus(bool focused)
     {
@@ -95,10 +155,29 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
 
     private static void Book(ref int counter, int cents) => counter = int.CreateSaturating((long)counter + cents);
 
-    private static SuperMarketData? ReadEncryptedRecord(int id) => default!; // TODO
+    private static SuperMarketData? ReadEncryptedRecord(int id) =>
+        GameEntry.PlayerData.KeyExist(SaveKey, FileOf(id), ConfigManager.AESPassword)
+            ? GameEntry.PlayerData.Load<SuperMarketData>(SaveKey, FileOf(id), ConfigManager.AESPassword)
+            : null;
 
     // The unencrypted file of older versions goes only once the encrypted one has proved readable.
-    private static SuperMarketData? ReadStoredRecord(int id) => default!; // TODO
+    private static SuperMarketData? ReadStoredRecord(int id)
+    {
+        var saves = GameEntry.PlayerData;
+        var oldFile = $"{FilePrefixOld}_{id}";
+        var record = ReadEncryptedRecord(id);
+        if (record == null)
+        {
+            return saves.KeyExist(SaveKey, oldFile) ? saves.Load<SuperMarketData>(SaveKey, oldFile) : null;
+        }
+
+        if (saves.FileExists(oldFile))
+        {
+            saves.DeleteFile(oldFile);
+        }
+
+        return record;
+    }
 
     private static SuperMarketData NewStore(int id) => new()
     {
@@ -128,5 +207,12 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
         }
     }
 
-    public void OnMessage(object message) { } // TODO
+    public void OnMessage(QuestMessage message)
+    {
+        if (message.Parameter == "Rename")
+        {
+            SuperMarketData.needRename = true;
+            GameManager.Instance.Rename();
+        }
+    }
 }

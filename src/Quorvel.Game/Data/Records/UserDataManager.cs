@@ -42,14 +42,45 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
     }
 
     /// <summary>Writes the record; until start-up has finished only a forced save does.</summary>
-    public void Save(bool force = false) { } // TODO
+    public void Save(bool force = false)
+    {
+        if (_userData != null && (force || GameManager.Instance.InitEnd))
+        {
+            GameEntry.PlayerData.Save(SaveKey, _userData, SaveFile, ConfigManager.AESPassword);
+        }
+    }
 
-    public void UseCloudSaveData(object networkCloudUserData, bool isTest = false) { } // TODO
+    public void UseCloudSaveData(NetworkCloudUserData networkCloudUserData, bool isTest = false)
+    {
+        var uid = UserData.Uid;
+        _userData = networkCloudUserData.userData;
+        UserData.uid = uid;
+        if (isTest)
+        {
+            UserData.ResetAccount();
+        }
+    }
 
     public bool IsLogin() => !string.IsNullOrEmpty(_userData?.googleUserID) || !string.IsNullOrEmpty(_userData?.appleUserID);
 
     /// <summary>Signs the player out.</summary>
-    public void ResetAccountAuth() { } // TODO
+    public void ResetAccountAuth()
+    {
+        UserNetworkManager.Instance.AllowUploadData = false;
+        if (_userData == null)
+        {
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(_userData.googleUserID))
+        {
+            ZorbGooglePlayHelper.Instance.LogOut(true);
+        }
+
+        _userData.ResetAccount();
+        _userData.uid = DEVICEID;
+        Save(force: true);
+    }
 
     /// <summary>Applies the remote value of the test that offers ad removal more cheaply.</summary>
     public void InitLowPriceNoAdsConfig(string? value)
@@ -94,14 +125,74 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
         Save();
     }
 
-    protected override void OnAppPause(bool paused) { } // TODO
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && TimerHelper.Instance.RequireServerTimeEnd)
+        {
+            OfflineManager.Instance.Offline();
+        }
+        else if (!paused && GameManager.Instance.InitEnd)
+        {
+            OfflineManager.Instance.CheckOfflineReward();
+        }
+    }
 
     // The unencrypted copy of older versions goes only once the encrypted one has proved readable.
-    private static UserData? ReadStoredRecord() => default!; // TODO
+    private static UserData? ReadStoredRecord()
+    {
+        var saves = GameEntry.PlayerData;
+        if (!saves.KeyExist(SaveKey, SaveFile, ConfigManager.AESPassword))
+        {
+            return saves.KeyExist(SaveKey) ? saves.Load<UserData>(SaveKey) : null;
+        }
 
-    private static void Migrate(UserData user) { } // TODO
+        var record = saves.Load<UserData>(SaveKey, SaveFile, ConfigManager.AESPassword);
+        if (saves.KeyExist(SaveKey))
+        {
+            saves.Delete(SaveKey);
+        }
 
-    private static UserData NewPlayer() => default!; // TODO
+        return record;
+    }
+
+    private static void Migrate(UserData user)
+    {
+        if (user.NowVersion != AppVersion)
+        {
+            user.LastVersion = string.IsNullOrEmpty(user.NowVersion) ? AppVersion : user.NowVersion;
+            user.NowVersion = AppVersion;
+        }
+
+        user.GuideDone ??= [];
+        if (user.noAdSaleInterstitialTimes < 0)
+        {
+            user.noAdSaleInterstitialTimes = user.WatchInterstitial;
+        }
+
+        if (string.IsNullOrEmpty(user.firstDownloadVersion))
+        {
+            user.firstDownloadVersion = FirstVersion;
+            ReportProperty("first_download", FirstVersion);
+        }
+    }
+
+    private static UserData NewPlayer() => new()
+    {
+        Country = REGION,
+        HasFreePriceIncrease = true,
+        SoundEnabled = true,
+        MusicEnabled = true,
+        CurrentHotelID = 1,
+        Diamond = StartingDiamonds,
+        NowVersion = AppVersion,
+        LastVersion = AppVersion,
+        FirstDownloadVersion = AppVersion,
+        firstDownloadVersion = AppVersion,
+        checkLoginDay = true,
+        Group = -1,
+        onlineTime = 0,
+        noAdSaleInterstitialTimes = 0,
+    };
 
     private static void AssignGroup(UserData user)
     {

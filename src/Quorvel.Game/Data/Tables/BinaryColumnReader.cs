@@ -7,7 +7,7 @@ internal sealed class BinaryColumnReader(byte[] bytes, int start, int length) : 
 {
     private readonly BinaryReader _reader = new(new MemoryStream(bytes, start, length, writable: false), Encoding.UTF8);
 
-    public override int Int(string column) => _reader.Read7BitEncodedInt();
+    public override int Int(string column) => SevenBitInteger.Read(_reader.BaseStream);
 
     public override string Text(string column) => _reader.ReadString();
 

@@ -1,19 +1,19 @@
 namespace Quorvel.Game.Data.Tables;
 
 /// <summary>Base of the game's rows: each lists its columns once, and that list reads text, reads bytes and packs.</summary>
-public abstract class GameTableRow
+public abstract class GameTableRow : TableRow
 {
     private int _id;
 
-    public int Id => _id;
+    public override int Id => _id;
 
-    public bool ParseDataRow(string line)
+    public override bool ParseDataRow(string line)
     {
         Read(new TextColumnReader(line));
         return true;
     }
 
-    public bool ParseDataRow(byte[] bytes, int start, int length)
+    public override bool ParseDataRow(byte[] bytes, int start, int length)
     {
         using var columns = new BinaryColumnReader(bytes, start, length);
         Read(columns);

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Progression.Skins;
 
 /// <summary>Decides when a ride may be offered at one of the store's pick-up points.</summary>
-public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>
+public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>, IQuestListener
 {
     private const float FirstWaitSeconds = 60f;
     private const float IntervalSeconds = 120f;
@@ -25,7 +25,7 @@ public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>
 
     public void EnableVehicle(bool enable) => _vehicleEnabled = enable;
 
-    protected override void Init() { } // TODO
+    protected override void Init() => QuestChannel.Listen(this, "MoneySuitcase");
 
     protected override void OnUpdate()
     {
@@ -35,5 +35,5 @@ public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>
         }
     }
 
-    public void OnMessage(object message) { } // TODO
+    public void OnMessage(QuestMessage message) => _vehicleEnabled |= message.Parameter == "Enable";
 }
