@@ -21,48 +21,10 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     public int MaxLevel { get; private set; } = 10;
 
     /// <summary>Makes the record of a store the current one. An unreadable save throws and is left as it is.</summary>
-    public void Restore(int id)
-    {
-        var isFirstOfRun = IsNull;
-        var stored = ReadStoredRecord(id);
-        _data = stored ?? NewStore(id);
-        if (stored != null)
-        {
-            RepairBoxLimit(stored);
-            stored.FixData();
-        }
-        else
-        {
-            GameAnalyticsManager.Instance.StartProgression(_data.level);
-        }
-
-        if (Saved.User.offlineTime > 0)
-        {
-            _data.offlineTime = Saved.User.offlineTime;
-            Saved.User.offlineTime = 0;
-        }
-
-        _data.boxLimitFixed = true;
-        RefreshHighestLevel();
-        UpgradeManager.Instance.RefreshProfitRatio();
-        PassManager.Instance.InitConfig();
-        MaxLevel = ConfigManager.Instance.GetIntValueById(MaxLevelConfigId);
-        NewUserGuideManager.Instance.InitGuide();
-        if (isFirstOfRun)
-        {
-            UserNetworkManager.Instance.UploadUserData();
-        }
-    }
+    public void Restore(int id) { } // TODO
 
     /// <summary>Empties the registries that point into the scene, before another store is restored.</summary>
-    public void ClearData()
-    {
-        BuildingManager.Instance.Clear();
-        StaffManager.Instance.Clear();
-        StandbyManager.Instance.Clear();
-        SpendMoneyManager.Instance.Clear();
-        AreaManager.Instance.Clear();
-    }
+    public void ClearData() { } // TODO
 
     /// <summary>Saves the quest, the user and the store; until start-up has finished only a forced save does.</summary>
     public void Save(bool force = false)
@@ -78,16 +40,10 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     public void SaveData(bool force = false)
     {
         UserDataManager.Instance.Save(force);
-        GameEntry.PlayerData.Save(SaveKey, SuperMarketData, FileOf(SuperMarketData.id), ConfigManager.AESPassword);
+        ComponentRegistry.Get<PlayerDataComponent>()!.Save(SaveKey, SuperMarketData, FileOf(SuperMarketData.id), ConfigManager.AESPassword);
     }
 
-    public void UseCloudSaveData(NetworkCloudUserData networkCloudUserData)
-    {
-        _data = networkCloudUserData.superMarketData;
-        SuperMarketData.EnsureSalesStatisticsInitialized();
-        NewUserGuideManager.Instance.InitGuide();
-        SaveData(force: true);
-    }
+    public void UseCloudSaveData(object networkCloudUserData) { } // TODO
 
     public void ClearByDay() => SuperMarketData.ClearByDay();
 
@@ -156,14 +112,14 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     private static void Book(ref int counter, int cents) => counter = int.CreateSaturating((long)counter + cents);
 
     private static SuperMarketData? ReadEncryptedRecord(int id) =>
-        GameEntry.PlayerData.KeyExist(SaveKey, FileOf(id), ConfigManager.AESPassword)
-            ? GameEntry.PlayerData.Load<SuperMarketData>(SaveKey, FileOf(id), ConfigManager.AESPassword)
+        ComponentRegistry.Get<PlayerDataComponent>()!.KeyExist(SaveKey, FileOf(id), ConfigManager.AESPassword)
+            ? ComponentRegistry.Get<PlayerDataComponent>()!.Load<SuperMarketData>(SaveKey, FileOf(id), ConfigManager.AESPassword)
             : null;
 
     // The unencrypted file of older versions goes only once the encrypted one has proved readable.
     private static SuperMarketData? ReadStoredRecord(int id)
     {
-        var saves = GameEntry.PlayerData;
+        var saves = ComponentRegistry.Get<PlayerDataComponent>()!;
         var oldFile = $"{FilePrefixOld}_{id}";
         var record = ReadEncryptedRecord(id);
         if (record == null)

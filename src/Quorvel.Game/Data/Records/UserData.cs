@@ -98,18 +98,7 @@ public sealed class UserData
     public string? email;
 
     /// <summary>The user id, which starts out as the device's.</summary>
-    public string Uid
-    {
-        get
-        {
-            if (string.IsNullOrEmpty(uid))
-            {
-                uid = DEVICEID;
-            }
-
-            return uid;
-        }
-    }
+    public string Uid => default!; // TODO
 
     public void ResetAccount()
     {

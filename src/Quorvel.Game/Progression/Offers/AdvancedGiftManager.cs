@@ -23,16 +23,7 @@ public sealed class AdvancedGiftManager : SceneSingleton<AdvancedGiftManager>
     public IEnumerable<string> AllAdProductId => ProductKind.Items(ProductKind.GiftPack).Select(item => item.ProductId);
 
     /// <summary>Chooses the pack for this player; one who is already rid of ads gets its variant.</summary>
-    public void RefreshConfig(object? unused = null)
-    {
-        Config = ProductKind.Items(ProductKind.GiftPack).FirstOrDefault(ShopManager.Instance.CheckGroup) ?? Config;
-        if (Config is { } pack && !GameAdManager.Instance.IsShowAd())
-        {
-            Config = Table.All<DRShopConfig>().FirstOrDefault(item => item.OriId == pack.Id) ?? pack;
-        }
-
-        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshAdvancedGiftConfig);
-    }
+    public void RefreshConfig(object? unused = null) { } // TODO
 
     public bool IsBuy() => Saved.User.advancedGiftPurchased;
 
@@ -54,8 +45,7 @@ public sealed class AdvancedGiftManager : SceneSingleton<AdvancedGiftManager>
     }
 
     /// <param name="checkTime">Refuse when the pop-up has already been shown today.</param>
-    public bool CheckPopUI(bool checkTime) =>
-        CheckShow() && (!checkTime || Saved.User.advancedGiftShowTime != TimeUtils.GetCurrentDayZeroTimeUTC());
+    public bool CheckPopUI(bool checkTime) => default!; // TODO
 
     public void BuySuccess()
     {

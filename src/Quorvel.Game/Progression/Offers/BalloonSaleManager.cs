@@ -24,21 +24,11 @@ public sealed class BalloonSaleManager : SceneSingleton<BalloonSaleManager>
     public bool CheckShow() => Saved.User.CurrentHotelID > 1 || Saved.Store.level >= _showLevel;
 
     /// <summary>Starts the sale if it is due and has never run.</summary>
-    public void Trigger()
-    {
-        if (Saved.User.balloonExpireTime > 0 || !CheckShow())
-        {
-            return;
-        }
+    public void Trigger() { } // TODO
 
-        Saved.User.balloonExpireTime = TimeUtils.GetTimeNow() + _activeDay * SecondsPerDay;
-        UIStateManger.Instance.PushState(UIStateType.BalloonSaleUIState);
-        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshBalloonSale);
-    }
+    public bool IsShow() => default!; // TODO
 
-    public bool IsShow() => CheckShow() && TimeUtils.GetTimeNow() < Saved.User.balloonExpireTime;
-
-    public void BuySuccess() => Saved.User.balloonExpireTime = TimeUtils.GetTimeNow();
+    public void BuySuccess() { } // TODO
 
     protected override void Init()
     {

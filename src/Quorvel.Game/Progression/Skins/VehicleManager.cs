@@ -16,7 +16,7 @@ public sealed class VehicleManager : SceneSingleton<VehicleManager>
 
     public float TotalCountDownTime { get; private set; }
 
-    private static bool VehiclesWork => GMConfigManager.Instance.UseVehicle;
+    private static bool VehiclesWork => default!; // TODO
 
     private bool RidesOwnedGift => Config is { Time: < 0 } && Saved.User.advancedGiftPurchased;
 
@@ -117,33 +117,9 @@ public sealed class VehicleManager : SceneSingleton<VehicleManager>
         }
     }
 
-    private static void ShowCountDown(int seconds)
-    {
-        SHOWCOUNT
-    }
+    private static void ShowCountDown(int seconds) { } // TODO
 
-    private void Ride(int id, bool showEff, float left, float total)
-    {
-        Config = Table.Get<DRVehicle>(id);
-        var counts = Config != null && VehiclesWork;
-        CountDownTime = counts ? left : 0f;
-        TotalCountDownTime = counts ? total : 0f;
-        if (IsCurrentAdvancedGiftVehicle())
-        {
-            VehiclePropManager.Instance.HideAllVehiclePropItem();
-        }
-
-        // A preview is not saved, so quitting during one keeps the real ride.
-        if (_beforePreview == null)
-        {
-            Saved.User.vehicleId = id;
-            Saved.User.vehicleCountDownTime = (int)CountDownTime;
-        }
-
-        ShowCountDown((int)CountDownTime);
-        PLAYER?.SetVehicle(showEff);
-        MessageSystemManager.Instance.SendMessage(EventMessageType.ShowVehicle);
-    }
+    private void Ride(int id, bool showEff, float left, float total) { } // TODO
 
     private void CountDownEnd()
     {
