@@ -19,6 +19,7 @@ global using Quorvel.Game.Core.Audio;
 global using Quorvel.Game.Core.Dialogs;
 global using Quorvel.Game.Core.Entry;
 global using Quorvel.Game.Core.Forms;
+global using Quorvel.Game.Core.Localisation;
 global using Quorvel.Game.Core.Messaging;
 global using Quorvel.Game.Core.Pooling;
 global using Quorvel.Game.Core.States;
