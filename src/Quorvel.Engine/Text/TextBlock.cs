@@ -51,6 +51,11 @@ public sealed class TextBlock
     public IEnumerable<string> LinesAsSeen =>
         _lines.Select(line => string.Concat(line.Paragraph.AsSeen(line.Start, line.End).Select(cluster => line.Paragraph.Text[cluster.Character])));
 
+    /// <summary>Where the lines begin, from the box's top left corner with y down.</summary>
+    public Vector2 Corner => new Vector2(float.IsFinite(Box.X) ? Box.X - Size.X : 0f, float.IsFinite(Box.Y) ? Box.Y - Size.Y : 0f) * Alignment;
+
+    private Vector2 Alignment => new Vector2((int)Style.Align % 3, (int)Style.Align / 3) / 2f;
+
     internal float Shrink => FontSize / MathF.Max(Style.Size, 1f);
 
     /// <summary>Paints the text at so many pixels per canvas unit; none when there is nothing to see.</summary>
@@ -59,13 +64,11 @@ public sealed class TextBlock
     /// <summary>Every glyph, placed from the box's top left corner with y down.</summary>
     internal IEnumerable<PlacedGlyph> Glyphs()
     {
-        var (column, row) = ((int)Style.Align % 3, (int)Style.Align / 3);
-        var room = new Vector2(float.IsFinite(Box.X) ? Box.X : Size.X, float.IsFinite(Box.Y) ? Box.Y : Size.Y);
-        var top = (room.Y - Size.Y) * row / 2f;
+        var top = Corner.Y;
         foreach (var line in _lines)
         {
             // Left-aligned Arabic keeps its place beside whatever is on its left, but its lines start flush right.
-            var x = line.Paragraph.IsRightToLeft && column == 0 ? Size.X - line.Width : (room.X - line.Width) * column / 2f;
+            var x = Corner.X + ((Size.X - line.Width) * (line.Paragraph.IsRightToLeft && Alignment.X == 0f ? 1f : Alignment.X));
             foreach (var cluster in line.Paragraph.AsSeen(line.Start, line.End))
             {
                 var size = SizeOf(cluster);

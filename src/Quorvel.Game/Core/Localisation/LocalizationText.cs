@@ -28,6 +28,12 @@ public sealed class LocalizationText : Component
 
         Bind(label, key, args);
         _needChangeFont = (_defaultFont != null || HasKey) && !KeepsItsFont(label);
+        if (!HasKey)
+        {
+            // Screens pass an empty key to take a line away; the last text must not stay behind.
+            label.Text = "";
+        }
+
         OnLocalize();
     }
 
