@@ -93,7 +93,7 @@ internal sealed class SpriteImporter : AssetImporter<Sprite>
                 tinted.Entries[field] = value;
             }
 
-            var key = source.Key[..^Extension.Length] + char.ToUpperInvariant(tint.Text[0]) + tint.Text[1..] + Extension;
+            var key = source.Key[..^Extension.Length] + "_" + tint.Text + Extension;
             return new AssetSource(key, source.File, source.Line) { RawData = tinted };
         });
     }
