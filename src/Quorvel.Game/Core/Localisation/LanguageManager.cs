@@ -25,7 +25,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// <summary>The language the player chose, or the device's until they do.</summary>
     public SystemLanguage GetCurrentLanguage()
     {
-        var name = GameEntry.Setting.GetString(Constant.Setting.Language, DeviceLanguage.Current.ToString());
+        var name = ComponentRegistry.Require<SettingComponent>().GetString(Constant.Setting.Language, DeviceLanguage.Current.ToString());
         return Enum.GetValues<SystemLanguage>().FirstOrDefault(language => language.ToString() == name);
     }
 
@@ -64,5 +64,5 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// </summary>
     public string ArabicFix(string text) => text;
 
-    public Font? GetFontBuyLanguage(SystemLanguage language) => AddressableManager.Instance.LoadSys<Font>(FontFolder + LanguageProfile.Of(language).FontFile);
+    public Font? GetFontBuyLanguage(SystemLanguage language) => AddressableManager.LoadSys<Font>(FontFolder + LanguageProfile.Of(language).FontFile);
 }
