@@ -1,3 +1,5 @@
+using Quorvel.Game.Core.States.Kinds;
+
 namespace Quorvel.Game.Core.States;
 
 /// <summary>Runs pop-ups, conversations, tutorial checks and camera moves strictly one at a time.</summary>
@@ -81,7 +83,35 @@ public sealed class UIStateManger : SceneSingleton<UIStateManger>
 
     private static UIStateBase? Create(UIStateType type) => type switch
     {
-        _ => null, // TODO
+        UIStateType.CameraMoveState => new CameraMoveStateBase(),
+        UIStateType.CheckGuideState => new CheckGuideStateBase(),
+        UIStateType.ConversationState => new ConversationState(),
+        UIStateType.CheckReviewState => new CheckReviewState(),
+        UIStateType.AdvancedGiftUIState => new AdvancedGiftUIState(),
+        UIStateType.NoADSaleUIState => new NoADSaleUIState(),
+        UIStateType.PurchaseSuccessUISate => new PurchaseSuccessUISate(),
+        UIStateType.OfflineRewardUIState => new OfflineRewardUIState(),
+        UIStateType.RankUIState => new RankUIState(),
+        UIStateType.LevelUpUIState => new LevelUpUIState(),
+        UIStateType.LetterUISate => new LetterUISate(),
+        UIStateType.CreditCardUIState => new CreditCardUIState(),
+        UIStateType.GiveChangeUIState => new GiveChangeUIState(),
+        UIStateType.SummaryUIState => new SummaryUIState(),
+        UIStateType.PriceChangeUIState => new PriceChangeUIState(),
+        UIStateType.PriceUIState => new PriceUIState(),
+        UIStateType.GuideUISate => new GuideUISate(),
+        UIStateType.GuideStartState => new GuideStartState(),
+        UIStateType.DialogRecoverState => new DialogRecoverState(),
+        UIStateType.StockManPriceState => new StockManPriceState(),
+        UIStateType.PreviewState => new PreviewState(),
+        UIStateType.RenameUIState => new RenameUIState(),
+        UIStateType.BalloonSaleUIState => new BalloonSaleUIState(),
+        UIStateType.SpecialLicenceUIState => new SpecialLicenceUIState(),
+        UIStateType.StaffHireState => new StaffHireState(),
+        UIStateType.BoxGiftUIState => new BoxGiftUIState(),
+        UIStateType.StockState => new StockState(),
+        UIStateType.MaskUIState => new MaskUIState(),
+        _ => null,
     };
 
     private bool IsDuplicate(UIStateType type, object? userData) => type switch

@@ -1,0 +1,4 @@
+namespace Quorvel.Game.Core.Pooling;
+
+/// <summary>The flying diamond icons.</summary>
+public sealed class CollectingDiamondPool() : CollectingPool<CollectingDiamondPool>("DiamondEffect");

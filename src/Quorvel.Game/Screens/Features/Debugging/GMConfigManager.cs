@@ -1,0 +1,20 @@
+namespace Quorvel.Game.Screens.Features.Debugging;
+
+/// <summary>The switches and counters of the debug panel.</summary>
+public sealed class GMConfigManager : SceneSingleton<GMConfigManager>
+{
+    public bool AutoStock { get; set; }
+
+    public bool IsGmOpen { get; set; }
+
+    public int ReceptionNum { get; set; }
+
+    public int GiveUpBoxNum { get; set; }
+
+    public int GiveUpBoxReward { get; set; }
+
+    public void ResetRevenue()
+    {
+        // TODO
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quorvel.Game.Screens.Main.Hud;
+
+/// <summary>The HUD. Its opening ends start-up.</summary>
+public sealed class MainForm : ScreenForm, GenericPopupFormInterface
+{
+    public Node GetExpEffectTransform() => Node; // TODO
+
+    public string GenericPopupFormShowPopupContent() => LanguageManager.Instance.GetString("#quit_game");
+
+    public void GenericPopupFormOnOKCallbackInter()
+    {
+        NotificationsManager.Instance.RegisterNotifications();
+        SuperMarketDataManager.Instance.Save(force: true);
+        GameManager.Instance.QuitGame();
+    }
+
+    public void GenericPopupFormOnCancelCallback()
+    {
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+
+        // TODO: the HUD itself, and GameManager.Rename once there is a rename screen.
+        GameManager.Instance.InitFinish();
+        GameEntry.UI.CloseUIForm(UIFormId.LaunchUI);
+        GameManager.Instance.CheckMoreGame();
+    }
+}
