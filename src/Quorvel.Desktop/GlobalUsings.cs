@@ -32,3 +32,4 @@ global using Quorvel.Framework.Tables;
 global using Quorvel.Framework.Web;
 global using Quorvel.Desktop.Rendering;
 global using Quorvel.Desktop.Windowing;
+global using Quorvel.Game.Core.Entry;

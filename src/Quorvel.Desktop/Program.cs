@@ -44,8 +44,7 @@ internal static class Program
         using var log = new LogFile(Path.Combine(dataFolder, "quorvel.log"));
         Log.Info($"Starting with seed {seed}");
         using var window = new GameWindow(new WindowOptions { Paced = true });
-        using var host = new Host(new HostOptions { DataFolder = dataFolder, Seed = seed, Clock = new SystemClock(), Content = ContentSet.Shipped });
-        // TODO: start the game
+        using var host = QuorvelGame.Start(new HostOptions { DataFolder = dataFolder, Seed = seed, Clock = new SystemClock(), Content = ContentSet.Shipped });
         RunUntilClosed(window, host);
         return host.ExitCode ?? 0;
     }

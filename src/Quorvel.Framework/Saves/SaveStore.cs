@@ -72,6 +72,22 @@ public sealed class SaveStore(string folder)
         }
     }
 
+    /// <summary>Renames a file that cannot be read, and its previous copy, so that a new one can take its place.</summary>
+    public static void SetAside(string path)
+    {
+        foreach (var copy in new[] { path, path + PreviousSuffix }.Where(File.Exists))
+        {
+            MoveAside(copy);
+        }
+    }
+
+    private static string MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => path + DamagedSuffix + number).First(name => !File.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
+
     private static byte[] RecoverPrevious(string path, string? password)
     {
         var contents = ReadContents(path + PreviousSuffix, password)
@@ -79,8 +95,7 @@ public sealed class SaveStore(string folder)
 
         if (File.Exists(path))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => path + DamagedSuffix + number).First(name => !File.Exists(name));
-            File.Move(path, aside);
+            var aside = MoveAside(path);
             Log.Warning($"The save file '{path}' is damaged and is kept as '{aside}'. The previous save is used.");
         }
 

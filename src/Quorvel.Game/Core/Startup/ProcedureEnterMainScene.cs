@@ -7,7 +7,6 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
     private const float ProgressPerSecond = 0.05f;
     private const float MainFormDelay = 0.6f;
     private const int StrayBuildingId = -2;
-    private const int NoVehicle = -1;
 
     private bool _changeScene;
     private int _hotelID;
@@ -22,7 +21,7 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
     {
         GameManager.Instance.Reload();
         GameEntry.Panel.HideAll();
-        VehicleManager.Instance.SetCurrentVehicle(NoVehicle);
+        VehicleManager.Instance.SetCurrentVehicle(VehicleManager.OnFoot);
         MessageSystemManager.Instance.SendMessage(EventMessageType.SoftGuideFinish);
         _changeScene = true;
     }
@@ -66,7 +65,7 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
         var cashEnabled = store.GetMoneySuitcaseEnabled(MoneySuitcaseType.Cash);
         MoneySuitcaseManager.Instance.EnableMoneySuitcase(MoneySuitcaseType.Cash, cashEnabled);
         MoneySuitcaseManager.Instance.EnableMoneySuitcase(MoneySuitcaseType.Diamond, store.GetMoneySuitcaseEnabled(MoneySuitcaseType.Diamond));
-        VehiclePropManager.Instance.VehicleEnabled = cashEnabled;
+        VehiclePropManager.Instance.EnableVehicle(cashEnabled);
     }
 
     private void InitWorld()
@@ -93,7 +92,7 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
     private void RestoreData()
     {
         StorySaves.LoadFromSlot(_hotelID);
-        SuperMarketDataManager.Instance.RemoveBuildingData(StrayBuildingId);
+        Saved.Store.RemoveBuildingRestoreData(StrayBuildingId);
         BuildingManager.Instance.InitRoomPriority();
         BuildingManager.Instance.Restore();
         StaffManager.Instance.Restore();

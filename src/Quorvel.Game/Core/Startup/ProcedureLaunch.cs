@@ -19,7 +19,7 @@ public sealed class ProcedureLaunch : StartupProcedure
         {
             _first = false;
             _ = AppLovinMaxManager.Instance;
-            SdkManager.Instance.StartRoutine(SdkManager.Instance.InitSDKCoroutine());
+            SdkManager.Instance.StartRoutine(SdkManager.Instance.InitSDKRoutine());
             ABTestManager.Instance.InitData();
         }
     }

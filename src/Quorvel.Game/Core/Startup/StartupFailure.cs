@@ -27,7 +27,7 @@ internal static class StartupFailure
             var name = Path.GetFileName(failure.FilePath);
             Tell($"Your save \"{name}\" cannot be read.\nIf you start over, it is kept in the data folder under another name.", startOver: () =>
             {
-                SafeFile.SetAside(failure.FilePath);
+                SaveStore.SetAside(failure.FilePath);
                 ReadSave(read, then);
             });
             return;

@@ -32,7 +32,7 @@ public static partial class Utils
     /// <summary>The name under which the servers know this build.</summary>
     public static string GetPlatform() => "android";
 
-    public static byte[] CompressJsonToGzip(object value) => CompressJsonToGzip(RecordJson.Write(value));
+    public static byte[] CompressJsonToGzip(object value) => CompressJsonToGzip(RecordJson.Serialize(value));
 
     public static byte[] CompressJsonToGzip(string json) => CompressByte(Encoding.UTF8.GetBytes(json));
 

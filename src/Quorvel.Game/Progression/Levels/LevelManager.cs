@@ -55,6 +55,9 @@ public sealed class LevelManager : Singleton<LevelManager>
         LevelUp();
     }
 
+    /// <summary>Lifts the block without running what waited, for when the store is going away.</summary>
+    public void ClearBlock() => _block = false;
+
     public void OpenLevelUpUI() { } // TODO
 
     /// <summary>Tells the quest of every level reached, in case it missed one.</summary>

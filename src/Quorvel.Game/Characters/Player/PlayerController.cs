@@ -1,0 +1,9 @@
+namespace Quorvel.Game.Characters.Player;
+
+/// <summary>The player's character.</summary>
+public sealed class PlayerController : PlayerBase
+{
+    public static PlayerController Instance => Stage.FindFirst<PlayerController>()!; // TODO
+
+    public void InitPos(Action? callback) => callback?.Invoke(); // TODO
+}

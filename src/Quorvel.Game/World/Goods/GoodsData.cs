@@ -1,0 +1,10 @@
+namespace Quorvel.Game.World.Goods;
+
+/// <summary>One kind of goods.</summary>
+public sealed class GoodsData
+{
+    public void InitPrice()
+    {
+        // TODO
+    }
+}
