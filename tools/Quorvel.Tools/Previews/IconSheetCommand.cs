@@ -1,7 +1,7 @@
 using System.CommandLine;
 using SkiaSharp;
 
-namespace Quorvel.Tools.Icons;
+namespace Quorvel.Tools.Previews;
 
 /// <summary>Paints sprites side by side with their names, to look them over without starting the game.</summary>
 public sealed class IconSheetCommand : IToolCommand
