@@ -33,3 +33,5 @@ global using Quorvel.Framework.Web;
 global using Quorvel.Desktop.Rendering;
 global using Quorvel.Desktop.Windowing;
 global using Quorvel.Game.Core.Entry;
+global using Quorvel.Desktop.Interface;
+global using Quorvel.Game.Core.Localisation;

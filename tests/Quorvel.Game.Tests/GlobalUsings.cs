@@ -38,3 +38,4 @@ global using Quorvel.Game.Core.Utilities;
 global using Quorvel.Game.Core.Loading;
 global using Quorvel.Game.Progression.Levels;
 global using Quorvel.Game.Progression.Upgrades;
+global using Quorvel.Game.Core.Localisation;

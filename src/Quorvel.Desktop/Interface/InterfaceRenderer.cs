@@ -4,7 +4,7 @@ using Rectangle = Raylib_cs.Rectangle;
 namespace Quorvel.Desktop.Interface;
 
 /// <summary>Draws the interface over the store, at the window's own pixel size.</summary>
-internal sealed class InterfaceRenderer : IDisposable
+internal sealed class InterfaceRenderer(PortraitRenderer portraits) : IDisposable
 {
     private const float SmallestVisible = 0.25f;
 
@@ -54,8 +54,8 @@ internal sealed class InterfaceRenderer : IDisposable
             case { Kind: DrawKind.Text, Text: { } text }:
                 DrawText(item, text, placement);
                 break;
-            case { Kind: DrawKind.Model }:
-                // TODO
+            case { Kind: DrawKind.Model, Model: { } model }:
+                DrawModel(item, model, placement);
                 break;
             case { Sprite: { } sprite, Sliced: true }:
                 DrawSliced(item, sprite, item.SliceScale, item.Color, placement);
@@ -69,6 +69,14 @@ internal sealed class InterfaceRenderer : IDisposable
         }
     }
 
+    private void DrawModel(in DrawItem item, Node model, in Placement placement)
+    {
+        var area = new Rectangle(placement.ToWindow.Translation, placement.Size);
+        _batch.Pause();
+        portraits.Draw(model, area, item.ModelHeight, item.ModelCentre, item.Color.A);
+        _batch.Begin();
+    }
+
     private void DrawText(in DrawItem item, TextBlock text, Placement placement)
     {
         if (_pictures.Get(text, new Vector2(placement.PixelsPerUnit.Y), out var isExact) is not { } picture)
@@ -77,7 +85,7 @@ internal sealed class InterfaceRenderer : IDisposable
         }
 
         var stretch = placement.PixelsPerUnit / picture.Scale;
-        placement = placement.Part((picture.Offset * stretch) - (text.Corner * placement.PixelsPerUnit), picture.Size * stretch);
+        placement = placement.Part(picture.Offset * stretch, picture.Size * stretch);
         placement = isExact ? placement.Snapped() : placement;
         AddPiece(item, picture, item.Color, placement, new Corner(Vector2.Zero, Vector2.Zero), new Corner(placement.Size, picture.Size));
     }

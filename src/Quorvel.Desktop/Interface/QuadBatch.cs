@@ -50,13 +50,19 @@ internal sealed class QuadBatch : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
-    public void End()
+    /// <summary>Draws what is queued and hands the graphics card back, with the clip still set, until the next <see cref="Begin"/>.</summary>
+    public void Pause()
     {
         Rlgl.SetTexture(0);
-        Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndShaderMode();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    public void End()
+    {
+        Pause();
+        Raylib.EndScissorMode();
         _clip = null;
     }
 

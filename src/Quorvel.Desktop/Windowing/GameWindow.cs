@@ -16,12 +16,14 @@ public sealed class GameWindow : IDisposable
     private static readonly Raylib_cs.Color BarColor = new(0x2B, 0x23, 0x40, 0xFF);
 
     private readonly WindowInput _input = new();
+    private readonly InterfaceRenderer _interface;
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process.</summary>
     public GameWindow(WindowOptions options)
     {
         Open(options);
         World = new WorldRenderer(shadowMapSize: options.Multisampling ?? !DriverLog.IsSoftwareRenderer ? 2048 : 1024);
+        _interface = new InterfaceRenderer(World.Portraits);
     }
 
     public WorldRenderer World { get; }
@@ -90,6 +92,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         World.Dispose();
         Raylib.CloseWindow();
     }
@@ -131,6 +134,6 @@ public sealed class GameWindow : IDisposable
             World.Draw(Viewpoint.Of(camera), ScreenArea, camera.Background);
         }
 
-        // TODO: draw the interface into ScreenArea
+        _interface.Draw(ScreenArea);
     }
 }

@@ -52,7 +52,7 @@ public sealed class TextBlock
         _lines.Select(line => string.Concat(line.Paragraph.AsSeen(line.Start, line.End).Select(cluster => line.Paragraph.Text[cluster.Character])));
 
     /// <summary>Where the lines begin, from the box's top left corner with y down.</summary>
-    public Vector2 Corner => new Vector2(float.IsFinite(Box.X) ? Box.X - Size.X : 0f, float.IsFinite(Box.Y) ? Box.Y - Size.Y : 0f) * Alignment;
+    private Vector2 Corner => new Vector2(float.IsFinite(Box.X) ? Box.X - Size.X : 0f, float.IsFinite(Box.Y) ? Box.Y - Size.Y : 0f) * Alignment;
 
     private Vector2 Alignment => new Vector2((int)Style.Align % 3, (int)Style.Align / 3) / 2f;
 

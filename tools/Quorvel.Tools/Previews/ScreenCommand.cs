@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quorvel.Desktop.Windowing;
 
 namespace Quorvel.Tools.Previews;
 

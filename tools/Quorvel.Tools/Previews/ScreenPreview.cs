@@ -11,8 +11,7 @@ public static class ScreenPreview
 
     public static Node Show(string template, SystemLanguage language)
     {
-        var texts = Catalogue.Require<BinaryAsset>(AssetUtility.GetDataTableAsset("Language", fromBytes: true, group: null));
-        new Node("Tables").Add<TableStore>().Read(typeof(DRLanguage), texts.Bytes);
+        new Node("Tables").Add<TableStore>().ReadAllNow();
         LanguageManager.Instance.SetLanguage(language);
 
         var canvas = new Node("Canvas");
