@@ -48,7 +48,7 @@ public sealed class AdButton : Component
 
     protected override void OnDestroy() => StopListening();
 
-    private void OnAvailabilityChanged(bool isAvailable)
+    private void OnAvailabilityChanged(string adUnitId, object adInfo)
     {
         StopListening();
         SetAdIcon(true);

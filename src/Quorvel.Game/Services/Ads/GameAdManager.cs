@@ -9,6 +9,20 @@ public sealed class GameAdManager : SceneSingleton<GameAdManager>
 
     public bool CheckShowNoADSaleUI(NoADSaleType type) => false; // TODO
 
+    public bool IsRewardedVideoAvailable() => false; // TODO
+
+    public void ShowRewardedVideo(Action<bool>? callback, string source, bool logEvent = true) => callback?.Invoke(false); // TODO
+
+    public void RegisteOnRewardedVideoAvailabilityChangedEvent(Action<string, object> handler)
+    {
+        // TODO
+    }
+
+    public void UnRegisteOnRewardedVideoAvailabilityChangedEvent(Action<string, object> handler)
+    {
+        // TODO
+    }
+
     public void InitConfig()
     {
         // TODO
