@@ -1,7 +1,21 @@
 namespace Quorvel.Game.Characters.Guests;
 
 /// <summary>A customer.</summary>
-public class Guest : NPC
+public sealed class Guest : NPC
 {
     public int GuestType { get; set; }
+
+    public void SetInfo(int type) => GuestType = type;
+
+    public int GetGoodsNumById(int id) => 0; // TODO
+
+    public void AddGoodsNumById(int id, int value)
+    {
+        // TODO
+    }
+
+    public void TakeGoods(BuildingItemCell cell)
+    {
+        // TODO
+    }
 }

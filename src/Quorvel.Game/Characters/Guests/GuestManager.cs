@@ -1,16 +1,21 @@
 namespace Quorvel.Game.Characters.Guests;
 
-/// <summary>Admits the guests.</summary>
+/// <summary>Sends guests along the street and admits them over the day.</summary>
 public sealed class GuestManager : SceneSingleton<GuestManager>
 {
     public bool GuestInitEnd => true; // TODO
 
-    public void StopSpawnGuestCoroutine()
+    public void RefreshConfig()
     {
         // TODO
     }
 
     public void ReleaseAllGuest()
+    {
+        // TODO
+    }
+
+    public void StopSpawnGuestCoroutine()
     {
         // TODO
     }

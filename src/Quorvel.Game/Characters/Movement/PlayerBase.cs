@@ -1,9 +1,14 @@
 namespace Quorvel.Game.Characters.Movement;
 
-/// <summary>Base of every character.</summary>
+/// <summary>What all characters share: walking, animation and carrying.</summary>
 public class PlayerBase : Component
 {
-    public bool IsMoveByEscalator => false; // TODO
+    public bool IsArrived { get; protected set; }
 
-    public Building? CurrentBuilding { get; protected set; }
+    public virtual void TakeBox(Box box, float aniTime)
+    {
+        // TODO
+    }
+
+    public bool IsMoveByEscalator => false; // TODO
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Characters.Player;
 
-/// <summary>The player's character.</summary>
+/// <summary>The player's own character.</summary>
 public sealed class PlayerController : PlayerBase
 {
     public static PlayerController Instance => Stage.FindFirst<PlayerController>()!; // TODO
@@ -8,11 +8,19 @@ public sealed class PlayerController : PlayerBase
     public void InitPos(Action? callback) => callback?.Invoke(); // TODO
 
     public void OnVariableEventJoyDown(PointerEvent pointer)
+    public StockManComponent StockManComponent => Node.GetOrAdd<StockManComponent>(); // TODO
+
+    public Box? GetBox() => null; // TODO
+
+    public bool TakingBox(bool allowEmpty) => false; // TODO
+
+    public void PutDownBox(bool addForce)
     {
         // TODO
     }
 
     public void OnVariableEventJoyDrag(PointerEvent pointer)
+    public void RefreshBoxTipPanel(Box box, int count)
     {
         // TODO
     }

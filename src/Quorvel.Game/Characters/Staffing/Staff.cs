@@ -1,9 +1,13 @@
 namespace Quorvel.Game.Characters.Staffing;
 
-/// <summary>A member of staff.</summary>
+/// <summary>Someone the store can hire.</summary>
 public class Staff : NPC
 {
-    public void OnCLick(bool autoHide)
+    public bool IsHire() => false; // TODO
+
+    public int GetCost(bool isUpgradePoint) => 0; // TODO
+
+    public virtual void OnCLick(bool auto)
     {
         // TODO
     }

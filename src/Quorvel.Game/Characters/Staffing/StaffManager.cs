@@ -1,14 +1,21 @@
 namespace Quorvel.Game.Characters.Staffing;
 
-/// <summary>The registry of staff.</summary>
+/// <summary>Knows every staff member and pays their wages.</summary>
 public sealed class StaffManager : Singleton<StaffManager>
 {
+    public Staff? GetStaff(int id) => null; // TODO
+
     public void Restore()
     {
         // TODO
     }
 
     public void Reload()
+    {
+        // TODO
+    }
+
+    public void Clear()
     {
         // TODO
     }

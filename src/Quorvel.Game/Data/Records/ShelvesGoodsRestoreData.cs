@@ -16,4 +16,10 @@ public sealed class ShelvesGoodsRestoreData
     public int count;
 
     public int skin;
+
+    /// <summary>Whether this entry was saved from that cell, and the cell is still free for it.</summary>
+    public bool Check(BuildingItemCell cell) =>
+        cell.IsEmpty()
+        && (buildingId, buildingItemGridId) == (cell.BuildingItemGrid.Shelves.BuildingId, cell.BuildingItemGrid.SimpleID)
+        && (row, column, layer) == (cell.Row, cell.Column, cell.Layer);
 }

@@ -17,4 +17,6 @@ public sealed class MoneySuitcaseManager : SceneSingleton<MoneySuitcaseManager>
     {
         // TODO
     }
+
+    public int RewardCash => 0; // TODO
 }

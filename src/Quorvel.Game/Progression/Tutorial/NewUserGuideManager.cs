@@ -4,4 +4,16 @@ namespace Quorvel.Game.Progression.Tutorial;
 public sealed class NewUserGuideManager : SceneSingleton<NewUserGuideManager>
 {
     public bool IsGuide(int guideId) => false; // TODO
+
+    public bool GuideIsFinish(int guideId) => false; // TODO
+
+    public void FinishGuide(int guideId)
+    {
+        // TODO
+    }
+
+    public void FinishCurrentGuide()
+    {
+        // TODO
+    }
 }

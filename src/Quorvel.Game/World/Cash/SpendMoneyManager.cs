@@ -1,9 +1,14 @@
 namespace Quorvel.Game.World.Cash;
 
-/// <summary>The registry of the pads on which money is spent.</summary>
+/// <summary>Knows every pay pad of the store.</summary>
 public sealed class SpendMoneyManager : SceneSingleton<SpendMoneyManager>
 {
     public void Restore()
+    {
+        // TODO
+    }
+
+    public void Clear()
     {
         // TODO
     }

@@ -17,4 +17,6 @@ public sealed class GMConfigManager : SceneSingleton<GMConfigManager>
     {
         // TODO
     }
+
+    public bool BoxDropShow { get; set; }
 }

@@ -1,0 +1,16 @@
+namespace Quorvel.Game.World.Checkout;
+
+/// <summary>The spot at a building where its worker stands.</summary>
+public class ServePoint : Component
+{
+    public Building? Building { get; private set; }
+
+    public void SetBuilding(Building building) => Building = building;
+
+    public virtual bool IsWorking() => false; // TODO
+
+    public virtual void StartProgress(float duration, Action? endAction)
+    {
+        // TODO
+    }
+}
