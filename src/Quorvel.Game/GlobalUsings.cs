@@ -82,3 +82,7 @@ global using Quorvel.Game.World.Day;
 global using Quorvel.Game.World.Goods;
 global using Quorvel.Game.World.Parking;
 global using Quorvel.Game.World.Shelving;
+global using Quorvel.Game.World.Checkout;
+global using Quorvel.Game.World.Fixtures;
+global using Quorvel.Game.Progression.Viewing;
+global using Quorvel.Game.Services.Haptics;
