@@ -8,6 +8,10 @@ public sealed class PlayerController : PlayerBase
     public void InitPos(Action? callback) => callback?.Invoke(); // TODO
 
     public void OnVariableEventJoyDown(PointerEvent pointer)
+    {
+        // TODO
+    }
+
     public StockManComponent StockManComponent => Node.GetOrAdd<StockManComponent>(); // TODO
 
     public Box? GetBox() => null; // TODO
@@ -20,6 +24,10 @@ public sealed class PlayerController : PlayerBase
     }
 
     public void OnVariableEventJoyDrag(PointerEvent pointer)
+    {
+        // TODO
+    }
+
     public void RefreshBoxTipPanel(Box box, int count)
     {
         // TODO
