@@ -9,9 +9,10 @@ internal sealed class Joint(Node node)
     private const int Active = 9;
 
     private readonly int[] _channels = [.. Channel.PoseProperties.Select(_ => -1)];
-    private readonly Vector3 _restPosition = node.LocalPosition;
     private readonly Quaternion _restRotation = node.LocalRotation;
     private readonly Vector3 _restScale = node.LocalScale;
+    private Vector3 _restPosition = node.LocalPosition;
+    private Vector3 _lastPosition = node.LocalPosition;
 
     /// <summary>Lets a channel drive a pose property, and answers its value at rest.</summary>
     public float Connect(int property, int channel)
@@ -29,7 +30,9 @@ internal sealed class Joint(Node node)
 
         if (Read(values, Move, 0f) is { } offset)
         {
-            node.LocalPosition = _restPosition + offset;
+            // Layout may have moved the node since; its resting place moves along.
+            _restPosition += node.LocalPosition - _lastPosition;
+            node.LocalPosition = _lastPosition = _restPosition + offset;
         }
 
         if (Read(values, Turn, 0f) is { } turn)

@@ -5,6 +5,8 @@ namespace Quorvel.Engine.Meshes;
 /// <summary>Models, from content/models: lists of shape lines. docs/models.md describes them.</summary>
 internal sealed class ModelImporter : AssetImporter<Model>
 {
+    private readonly HashSet<AssetSource> _underWay = [];
+
     public override string Kind => "model";
 
     public override string Folder => "models";
@@ -14,6 +16,23 @@ internal sealed class ModelImporter : AssetImporter<Model>
     public override string Extension => ".model";
 
     public override Model Import(AssetSource source)
+    {
+        if (!_underWay.Add(source))
+        {
+            throw new FormatException($"{source.Name} contains itself");
+        }
+
+        try
+        {
+            return Read(source);
+        }
+        finally
+        {
+            _underWay.Remove(source);
+        }
+    }
+
+    private static Model Read(AssetSource source)
     {
         var settings = source.Data as DataMap;
         settings?.AllowOnly("shapes", "paints");

@@ -29,7 +29,14 @@ public abstract class Visual : Component
     /// <summary>Where this stands in the list of shown visuals, or -1.</summary>
     internal int ShownIndex { get; set; } = -1;
 
-    protected override void OnEnable() => Scenery.Current.Add(this);
+    protected override void OnEnable()
+    {
+        // What a model view holds is drawn by the interface.
+        if (Node.GetInParent<ModelView>() is null)
+        {
+            Scenery.Current.Add(this);
+        }
+    }
 
     protected override void OnDisable() => Scenery.Current.Remove(this);
 }
