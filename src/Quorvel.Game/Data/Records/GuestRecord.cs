@@ -25,18 +25,32 @@ public abstract class GuestRecord
     public int carId = -1;
 
     [NotStored]
-    public Component? guest;
+    public Guest? guest;
 
-    public virtual void Init(Component owner)
+    public virtual void Init(Guest owner)
     {
         guest = owner;
         dissatisfied = false;
         SetBuildingItemGrid(null);
     }
 
-    public void SetBuildingItemGrid(object? grid) { } // TODO
+    public void SetBuildingItemGrid(BuildingItemGrid? grid)
+    {
+        buildingId = grid?.Shelves.BuildingId ?? -1;
+        buildingItemGridId = grid?.Id ?? -1;
+    }
 
-    public void SetBuilding(object? building) { } // TODO
+    public void SetBuilding(Building? building)
+    {
+        // An escalator is only on the way; after a restart the guest must still know the real goal.
+        if (building?.BuildingType is BuildingType.EscalatorUp or BuildingType.EscalatorDown)
+        {
+            return;
+        }
+
+        buildingId = building?.BuildingId ?? -1;
+        buildingItemGridId = -1;
+    }
 
     public void SavePos(bool arrived)
     {

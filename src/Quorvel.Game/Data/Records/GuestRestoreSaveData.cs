@@ -47,7 +47,7 @@ public sealed class GuestRestoreSaveData : GuestRecord
         set => (forwardX, forwardY, forwardZ) = (value.X, value.Y, value.Z);
     }
 
-    public override void Init(Component owner)
+    public override void Init(Guest owner)
     {
         base.Init(owner);
         counted = false;

@@ -21,10 +21,48 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     public int MaxLevel { get; private set; } = 10;
 
     /// <summary>Makes the record of a store the current one. An unreadable save throws and is left as it is.</summary>
-    public void Restore(int id) { } // TODO
+    public void Restore(int id)
+    {
+        var isFirstOfRun = IsNull;
+        var stored = ReadStoredRecord(id);
+        _data = stored ?? NewStore(id);
+        if (stored != null)
+        {
+            RepairBoxLimit(stored);
+            stored.FixData();
+        }
+        else
+        {
+            GameAnalyticsManager.Instance.StartProgression(_data.level);
+        }
+
+        if (Saved.User.offlineTime > 0)
+        {
+            _data.offlineTime = Saved.User.offlineTime;
+            Saved.User.offlineTime = 0;
+        }
+
+        _data.boxLimitFixed = true;
+        RefreshHighestLevel();
+        UpgradeManager.Instance.RefreshProfitRatio();
+        PassManager.Instance.InitConfig();
+        MaxLevel = ConfigManager.Instance.GetIntValueById(MaxLevelConfigId);
+        NewUserGuideManager.Instance.InitGuide();
+        if (isFirstOfRun)
+        {
+            UserNetworkManager.Instance.UploadUserData();
+        }
+    }
 
     /// <summary>Empties the registries that point into the scene, before another store is restored.</summary>
-    public void ClearData() { } // TODO
+    public void ClearData()
+    {
+        BuildingManager.Instance.Clear();
+        StaffManager.Instance.Clear();
+        StandbyManager.Instance.Clear();
+        SpendMoneyManager.Instance.Clear();
+        AreaManager.Instance.Clear();
+    }
 
     /// <summary>Saves the quest, the user and the store; until start-up has finished only a forced save does.</summary>
     public void Save(bool force = false)
@@ -40,10 +78,16 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     public void SaveData(bool force = false)
     {
         UserDataManager.Instance.Save(force);
-        ComponentRegistry.Get<PlayerDataComponent>()!.Save(SaveKey, SuperMarketData, FileOf(SuperMarketData.id), ConfigManager.AESPassword);
+        GameEntry.PlayerData.Save(SaveKey, SuperMarketData, FileOf(SuperMarketData.id), ConfigManager.AESPassword);
     }
 
-    public void UseCloudSaveData(object networkCloudUserData) { } // TODO
+    public void UseCloudSaveData(NetworkCloudUserData networkCloudUserData)
+    {
+        _data = networkCloudUserData.superMarketData;
+        SuperMarketData.EnsureSalesStatisticsInitialized();
+        NewUserGuideManager.Instance.InitGuide();
+        SaveData(force: true);
+    }
 
     public void ClearByDay() => SuperMarketData.ClearByDay();
 
@@ -112,14 +156,14 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
     private static void Book(ref int counter, int cents) => counter = int.CreateSaturating((long)counter + cents);
 
     private static SuperMarketData? ReadEncryptedRecord(int id) =>
-        ComponentRegistry.Get<PlayerDataComponent>()!.KeyExist(SaveKey, FileOf(id), ConfigManager.AESPassword)
-            ? ComponentRegistry.Get<PlayerDataComponent>()!.Load<SuperMarketData>(SaveKey, FileOf(id), ConfigManager.AESPassword)
+        GameEntry.PlayerData.KeyExist(SaveKey, FileOf(id), ConfigManager.AESPassword)
+            ? GameEntry.PlayerData.Load<SuperMarketData>(SaveKey, FileOf(id), ConfigManager.AESPassword)
             : null;
 
     // The unencrypted file of older versions goes only once the encrypted one has proved readable.
     private static SuperMarketData? ReadStoredRecord(int id)
     {
-        var saves = ComponentRegistry.Get<PlayerDataComponent>()!;
+        var saves = GameEntry.PlayerData;
         var oldFile = $"{FilePrefixOld}_{id}";
         var record = ReadEncryptedRecord(id);
         if (record == null)

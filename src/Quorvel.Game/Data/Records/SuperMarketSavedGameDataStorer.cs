@@ -10,7 +10,16 @@ public sealed class SuperMarketSavedGameDataStorer : SavedGameStorer
     public override void StoreSavedGameData(int slotNumber, SavedGameData data) =>
         Saved.Store.questData = Convert.ToBase64String(Encoding.UTF8.GetBytes(data.Serialize()));
 
-    public override SavedGameData RetrieveSavedGameData(int slotNumber) => default!; // TODO
+    public override SavedGameData RetrieveSavedGameData(int slotNumber)
+    {
+        if (!HasDataInSlot(slotNumber))
+        {
+            return new SavedGameData();
+        }
+
+        Log.Debug("Save System: Retrieved from userdata ");
+        return SavedGameData.Deserialize(Encoding.UTF8.GetString(Convert.FromBase64String(Saved.Store.questData!)));
+    }
 
     public override void DeleteSavedGameData(int slotNumber) => Saved.Store.questData = null;
 }

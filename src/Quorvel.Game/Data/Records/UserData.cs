@@ -98,7 +98,18 @@ public sealed class UserData
     public string? email;
 
     /// <summary>The user id, which starts out as the device's.</summary>
-    public string Uid => default!; // TODO
+    public string Uid
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(uid))
+            {
+                uid = DeviceInfo.UniqueIdentifier;
+            }
+
+            return uid;
+        }
+    }
 
     public void ResetAccount()
     {

@@ -25,7 +25,22 @@ public sealed partial class UserDataManager
         MessageSystemManager.Instance.SendMessage(EventMessageType.UserMoneyChanged, money);
     }
 
-    public bool AddDiamond(int add, string? source = "", bool refresh = true, bool allowMinus = false) => default!; // TODO
+    public bool AddDiamond(int add, string? source = "", bool refresh = true, bool allowMinus = false)
+    {
+        UserData.Diamond = Balance(UserData.Diamond, add, allowMinus);
+        if (refresh)
+        {
+            RefreshReward(GameItemType.Diamond);
+        }
+
+        ReportProperty("diamond", UserData.Diamond);
+        if (add < 0 && !string.IsNullOrEmpty(source))
+        {
+            ReportDiamondsSpent(-add, source);
+        }
+
+        return true;
+    }
 
     public void SetDiamond(int diamond)
     {
@@ -86,7 +101,15 @@ public sealed partial class UserDataManager
         return after < 0 && before >= 0 && !allowMinus ? 0 : after;
     }
 
-    private static bool Affords(bool enough, GameItemType type, bool showShopUI) => default!; // TODO
+    private static bool Affords(bool enough, GameItemType type, bool showShopUI)
+    {
+        if (!enough && showShopUI)
+        {
+            GameEntry.UI.OpenUIForm(UIFormId.ShopUI, type);
+        }
+
+        return enough;
+    }
 
     private void OnGetMoney(object? dollars) => AddMoney((int)dollars!);
 }

@@ -46,16 +46,41 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
     {
         if (_userData != null && (force || GameManager.Instance.InitEnd))
         {
-            ComponentRegistry.Get<PlayerDataComponent>()!.Save(SaveKey, _userData, SaveFile, ConfigManager.AESPassword);
+            GameEntry.PlayerData.Save(SaveKey, _userData, SaveFile, ConfigManager.AESPassword);
         }
     }
 
-    public void UseCloudSaveData(object networkCloudUserData, bool isTest = false) { } // TODO
+    public void UseCloudSaveData(NetworkCloudUserData networkCloudUserData, bool isTest = false)
+    {
+        var uid = UserData.Uid;
+        _userData = networkCloudUserData.userData;
+        UserData.uid = uid;
+        if (isTest)
+        {
+            UserData.ResetAccount();
+        }
+    }
 
     public bool IsLogin() => !string.IsNullOrEmpty(_userData?.googleUserID) || !string.IsNullOrEmpty(_userData?.appleUserID);
 
     /// <summary>Signs the player out.</summary>
-    public void ResetAccountAuth() { } // TODO
+    public void ResetAccountAuth()
+    {
+        UserNetworkManager.Instance.AllowUploadData = false;
+        if (_userData == null)
+        {
+            return;
+        }
+
+        if (!string.IsNullOrEmpty(_userData.googleUserID))
+        {
+            ZorbGooglePlayHelper.Instance.LogOut(true);
+        }
+
+        _userData.ResetAccount();
+        _userData.uid = DeviceInfo.UniqueIdentifier;
+        Save(force: true);
+    }
 
     /// <summary>Applies the remote value of the test that offers ad removal more cheaply.</summary>
     public void InitLowPriceNoAdsConfig(string? value)
@@ -100,12 +125,22 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
         Save();
     }
 
-    protected override void OnAppPause(bool paused) { } // TODO
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && TimerHelper.Instance.RequireServerTimeEnd)
+        {
+            OfflineManager.Instance.Offline();
+        }
+        else if (!paused && GameManager.Instance.InitEnd)
+        {
+            OfflineManager.Instance.CheckOfflineReward();
+        }
+    }
 
     // The unencrypted copy of older versions goes only once the encrypted one has proved readable.
     private static UserData? ReadStoredRecord()
     {
-        var saves = ComponentRegistry.Get<PlayerDataComponent>()!;
+        var saves = GameEntry.PlayerData;
         if (!saves.KeyExist(SaveKey, SaveFile, ConfigManager.AESPassword))
         {
             return saves.KeyExist(SaveKey) ? saves.Load<UserData>(SaveKey) : null;
@@ -120,9 +155,44 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
         return record;
     }
 
-    private static void Migrate(UserData user) { } // TODO
+    private static void Migrate(UserData user)
+    {
+        if (user.NowVersion != DeviceInfo.AppVersion)
+        {
+            user.LastVersion = string.IsNullOrEmpty(user.NowVersion) ? DeviceInfo.AppVersion : user.NowVersion;
+            user.NowVersion = DeviceInfo.AppVersion;
+        }
 
-    private static UserData NewPlayer() => default!; // TODO
+        user.GuideDone ??= [];
+        if (user.noAdSaleInterstitialTimes < 0)
+        {
+            user.noAdSaleInterstitialTimes = user.WatchInterstitial;
+        }
+
+        if (string.IsNullOrEmpty(user.firstDownloadVersion))
+        {
+            user.firstDownloadVersion = FirstVersion;
+            ReportProperty("first_download", FirstVersion);
+        }
+    }
+
+    private static UserData NewPlayer() => new()
+    {
+        Country = DeviceInfo.Region,
+        HasFreePriceIncrease = true,
+        SoundEnabled = true,
+        MusicEnabled = true,
+        CurrentHotelID = 1,
+        Diamond = StartingDiamonds,
+        NowVersion = DeviceInfo.AppVersion,
+        LastVersion = DeviceInfo.AppVersion,
+        FirstDownloadVersion = DeviceInfo.AppVersion,
+        firstDownloadVersion = DeviceInfo.AppVersion,
+        checkLoginDay = true,
+        Group = -1,
+        onlineTime = 0,
+        noAdSaleInterstitialTimes = 0,
+    };
 
     private static void AssignGroup(UserData user)
     {

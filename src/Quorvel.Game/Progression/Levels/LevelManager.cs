@@ -46,7 +46,28 @@ public sealed class LevelManager : Singleton<LevelManager>
     public int GetShopAdCash() => Current is { } row ? DataFieldUtil.GetPriceInt(row.ShopAdCash) : 0;
 
     /// <summary>Opens whatever the store's level has earned.</summary>
-    public void LevelUp() { } // TODO
+    public void LevelUp()
+    {
+        if (_block)
+        {
+            return;
+        }
+
+        var level = Saved.Store.level;
+        MessageSystemManager.Instance.SendMessage(EventMessageType.TriggerUnlockSystem, $"1_{level}");
+        BalloonSaleManager.Instance.Trigger();
+        UIStateManger.Instance.PushState(UIStateType.CheckGuideState, $"5&{level}");
+        AdvancedGiftManager.Instance.TriggerPopUI();
+        GuestManager.Instance.RefreshConfig();
+        LicenceManager.Instance.CheckNewLicence();
+        GoodsManager.Instance.RefreshGoodsConfig();
+        MoneySuitcaseManager.Instance.LevelUp();
+        GameAdManager.Instance.RefreshConfigByLevel();
+        GameManager.Instance.CheckMoreGame();
+        GMConfigManager.Instance.ReceptionNum = 0;
+        UserNetworkManager.Instance.UploadUserData();
+        LogEvent(level);
+    }
 
     /// <summary>Holds <see cref="LevelUp"/> back while something must not be interrupted; letting go runs it.</summary>
     public void Block(bool block)
@@ -58,7 +79,14 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Lifts the block without running what waited, for when the store is going away.</summary>
     public void ClearBlock() => _block = false;
 
-    public void OpenLevelUpUI() { } // TODO
+    public void OpenLevelUpUI()
+    {
+        var level = Saved.Store.level;
+        var bringsLicence = LicenceManager.Instance.HasUnlockLicenceByLevel(level, LicenceManager.AnyKind);
+        DialogManager.Instance.HideAllLoadedUIForms();
+        DialogManager.Instance.OpenUIForm(bringsLicence ? UIFormId.LevelUpLicenceUI : UIFormId.LevelUpRewardUI, level);
+        GameEntry.Sound.PlaySound(SoundId.LevelUp);
+    }
 
     /// <summary>Tells the quest of every level reached, in case it missed one.</summary>
     public void FixQuest()
@@ -69,5 +97,11 @@ public sealed class LevelManager : Singleton<LevelManager>
         }
     }
 
-    private static void LogEvent(int level) { } // TODO
+    private static void LogEvent(int level)
+    {
+        if (ReportedLevels.Contains(level))
+        {
+            FirebaseManager.Instance.LogEvent($"level_{level}");
+        }
+    }
 }

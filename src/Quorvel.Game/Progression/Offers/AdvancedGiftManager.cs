@@ -23,7 +23,16 @@ public sealed class AdvancedGiftManager : SceneSingleton<AdvancedGiftManager>
     public IEnumerable<string> AllAdProductId => ProductKind.Items(ProductKind.GiftPack).Select(item => item.ProductId);
 
     /// <summary>Chooses the pack for this player; one who is already rid of ads gets its variant.</summary>
-    public void RefreshConfig(object? unused = null) { } // TODO
+    public void RefreshConfig(object? unused = null)
+    {
+        Config = ProductKind.Items(ProductKind.GiftPack).FirstOrDefault(ShopManager.Instance.CheckGroup) ?? Config;
+        if (Config is { } pack && !GameAdManager.Instance.IsShowAd())
+        {
+            Config = Table.All<DRShopConfig>().FirstOrDefault(item => item.OriId == pack.Id) ?? pack;
+        }
+
+        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshAdvancedGiftConfig);
+    }
 
     public bool IsBuy() => Saved.User.advancedGiftPurchased;
 
@@ -45,7 +54,8 @@ public sealed class AdvancedGiftManager : SceneSingleton<AdvancedGiftManager>
     }
 
     /// <param name="checkTime">Refuse when the pop-up has already been shown today.</param>
-    public bool CheckPopUI(bool checkTime) => default!; // TODO
+    public bool CheckPopUI(bool checkTime) =>
+        CheckShow() && (!checkTime || Saved.User.advancedGiftShowTime != TimeUtils.GetCurrentDayZeroTimeUTC());
 
     public void BuySuccess()
     {

@@ -24,11 +24,21 @@ public sealed class BalloonSaleManager : SceneSingleton<BalloonSaleManager>
     public bool CheckShow() => Saved.User.CurrentHotelID > 1 || Saved.Store.level >= _showLevel;
 
     /// <summary>Starts the sale if it is due and has never run.</summary>
-    public void Trigger() { } // TODO
+    public void Trigger()
+    {
+        if (Saved.User.balloonExpireTime > 0 || !CheckShow())
+        {
+            return;
+        }
 
-    public bool IsShow() => default!; // TODO
+        Saved.User.balloonExpireTime = TimeUtils.GetTimeNow() + _activeDay * SecondsPerDay;
+        UIStateManger.Instance.PushState(UIStateType.BalloonSaleUIState);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshBalloonSale);
+    }
 
-    public void BuySuccess() { } // TODO
+    public bool IsShow() => CheckShow() && TimeUtils.GetTimeNow() < Saved.User.balloonExpireTime;
+
+    public void BuySuccess() => Saved.User.balloonExpireTime = TimeUtils.GetTimeNow();
 
     protected override void Init()
     {

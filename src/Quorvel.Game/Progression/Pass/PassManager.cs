@@ -75,7 +75,9 @@ public sealed class PassManager : SceneSingleton<PassManager>
     }
 
     /// <summary>The pass stays out of sight until its guide introduces it.</summary>
-    public bool IsUnlock() => default!; // TODO
+    public bool IsUnlock() =>
+        Saved.Store.passLevel > 0
+        && (NewUserGuideManager.Instance.IsGuide(PassGuideId) || NewUserGuideManager.Instance.GuideIsFinish(PassGuideId));
 
     public bool HasCanReceiveReward() => GetConfig().Any(row =>
         row.Level <= Saved.Store.passLevel

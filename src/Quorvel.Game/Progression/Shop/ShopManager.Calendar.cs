@@ -1,4 +1,3 @@
-#pragma warning disable CS0169, CS0414
 namespace Quorvel.Game.Progression.Shop;
 
 // What follows the real calendar: the rewards that return at local midnight, and the no-ads sale.
@@ -12,7 +11,24 @@ public sealed partial class ShopManager
     public bool NoAdInSale { get; private set; }
 
     /// <summary>Resets the daily items when a new day has begun.</summary>
-    public void RefreshAdItems() { } // TODO
+    public void RefreshAdItems()
+    {
+        var user = Saved.User;
+        var today = TimeUtils.GetCurrentDayZeroTimeUTC();
+        if (user.refreshAdItemsTime != today)
+        {
+            user.refreshAdItemsTime = today;
+            user.shopAdTimes.Clear();
+            foreach (var item in Table.All<DRShopConfig>().Where(item => item.IsDaily()))
+            {
+                user.shopBuyCount.Remove(Key(item.Id));
+            }
+
+            AnnounceDailyItems();
+        }
+
+        _refreshAdItemsTime = today + SecondsPerDay;
+    }
 
     public void AddAdItemTimes(int id) => AddAdItemTimes(Key(id));
 
@@ -48,16 +64,62 @@ public sealed partial class ShopManager
     public bool AlreadyCanGetAdItem(string id) => Saved.User.shopBuyCount.ContainsKey(id);
 
     /// <summary>Whether a free item is still to be taken today.</summary>
-    public bool HasCanGetAdItem(GameItemType type = GameItemType.None, bool checkGuide = false) => default!; // TODO
+    public bool HasCanGetAdItem(GameItemType type = GameItemType.None, bool checkGuide = false)
+    {
+        if (checkGuide && !NewUserGuideManager.Instance.IsGuideFinished(ShopGuideId))
+        {
+            return false;
+        }
+
+        return Table.All<DRShopConfig>().Any(item =>
+            item.IsDaily() && item.Price == "0" && !AlreadyCanGetAdItem(item.Id)
+            && (type == GameItemType.None || item.Content.Contains(Key((int)type), StringComparison.Ordinal)));
+    }
 
     /// <summary>Opens, keeps or closes the no-ads sale.</summary>
-    public void CheckNoAdSale() { } // TODO
+    public void CheckNoAdSale()
+    {
+        NoAdInSale = GameAdManager.Instance.CheckShowNoADSale() && (Saved.User.noAdSaleExpireTime > 0 ? KeepSale() : TryStartSale());
+        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshNoAdSale);
+    }
 
-    protected override void OnUpdate() { } // TODO
+    protected override void OnUpdate()
+    {
+        if (_refreshAdItemsTime > 0 && _refreshAdItemsTime <= TimeUtils.GetTimeNow())
+        {
+            RefreshAdItems();
+        }
+    }
 
     private static void AnnounceDailyItems() => MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshShopAdItem);
 
-    private static bool TryStartSale() => default!; // TODO
+    private static bool TryStartSale()
+    {
+        var user = Saved.User;
+        var ads = GameAdManager.Instance;
+        var (waitDays, since) = user.noAdSaleEndTime <= 0
+            ? (ads.GetNoAdSaleStartDay(), user.firstLoginTime)
+            : (ConfigManager.Instance.NoAdSaleInterval, user.noAdSaleEndTime);
+        if (waitDays * SecondsPerDay >= TimeUtils.GetCurrentDayZeroTimeUTC() - since || ads.GetNoAdSaleLevel() >= Saved.Store.level)
+        {
+            return false;
+        }
 
-    private static bool KeepSale() => default!; // TODO
+        user.noAdSaleShowTime = -1;
+        user.noAdSaleExpireTime = TimeUtils.GetTimeNow() + ConfigManager.Instance.NoAdSaleDay * SecondsPerDay;
+        return true;
+    }
+
+    private static bool KeepSale()
+    {
+        var now = TimeUtils.GetTimeNow();
+        if (now < Saved.User.noAdSaleExpireTime)
+        {
+            return true;
+        }
+
+        Saved.User.noAdSaleExpireTime = -1;
+        Saved.User.noAdSaleEndTime = now;
+        return false;
+    }
 }

@@ -62,10 +62,53 @@ public sealed partial class ShopManager : SceneSingleton<ShopManager>
         }
     }
 
-    public void BuyRemoveADSSuccess() { } // TODO
+    public void BuyRemoveADSSuccess()
+    {
+        Saved.User.removeAdPurchased = true;
+        var ads = GameAdManager.Instance;
+        ads.StopInterstitialInLoop();
+        ads.DestroyBanner();
+        ads.WaitShowInterstitial = false;
+        GameEntry.UI.CloseUIForm(UIFormId.AdTipUI);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshRemoveADSale);
+    }
 
     /// <summary>Grants an item; nothing is charged. Its cash, diamonds and vehicle are handed over by the reward pop-up.</summary>
-    public void Buy(DRShopConfig shopConfig, string source = "") { } // TODO
+    public void Buy(DRShopConfig shopConfig, string source = "")
+    {
+        var key = shopConfig.ProductId;
+        var removesAds = shopConfig.Is(ProductKind.NoAds) || shopConfig.Is(ProductKind.GiftPack);
+        if (removesAds && AlreadyCanGetAdItem(key))
+        {
+            return;
+        }
+
+        if (shopConfig.Is(ProductKind.GiftPack))
+        {
+            AdvancedGiftManager.Instance.BuySuccess();
+        }
+
+        if (removesAds)
+        {
+            BuyRemoveADSSuccess();
+        }
+
+        if (key == GarbageCanProductId)
+        {
+            BuildingManager.Instance.BuySpecialGarbageCan();
+        }
+
+        if (key == BalloonSaleManager.Instance.ProductId)
+        {
+            BalloonSaleManager.Instance.BuySuccess();
+        }
+
+        TryAddBuyInfo(key, shopConfig.IsConsumable());
+        PassManager.Instance.CheckBuySuccess(key);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.PurchaseSuccess, key);
+        UpgradeManager.Instance.CheckBuySuccess(key);
+        HandOverContent(shopConfig);
+    }
 
     protected override void Init()
     {
@@ -81,5 +124,26 @@ public sealed partial class ShopManager : SceneSingleton<ShopManager>
 
     private static string Key(int id) => id.ToString(CultureInfo.InvariantCulture);
 
-    private static void HandOverContent(DRShopConfig item) { } // TODO
+    private static void HandOverContent(DRShopConfig item)
+    {
+        if (item.Content == "")
+        {
+            return;
+        }
+
+        var reward = new PaymentRewardData(item);
+        if (UIStateManger.Instance.CurrentIsPayState())
+        {
+            UIStateManger.Instance.PushState(UIStateType.PurchaseSuccessUISate, reward, 0);
+        }
+        else
+        {
+            DialogManager.Instance.OpenUIForm(UIFormId.PaymentSuccessful, reward, true);
+        }
+
+        if (DataFieldUtil.ConvertShopContentToDict(item.Content, false, false).TryGetValue(GameItemType.Building, out var buildingId))
+        {
+            BuildingManager.Instance.GetBuildingById(buildingId)?.Build();
+        }
+    }
 }

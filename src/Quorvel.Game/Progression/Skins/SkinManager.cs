@@ -19,7 +19,11 @@ public sealed class SkinManager : SceneSingleton<SkinManager>
 
     public DRSkin? GetConfigBySkinId(int skinId) => Table.All<DRSkin>().FirstOrDefault(row => row.SkinId == skinId);
 
-    public void SetCurrentSkinID(int id) { } // TODO
+    public void SetCurrentSkinID(int id)
+    {
+        Saved.User.skin = id;
+        Stage.FindFirst<PlayerController>()?.RefreshSkin(-1);
+    }
 
     public bool IsUnlock(DRSkin config) => config.Unlock == 1 || Saved.User.unlockSkinList.Contains(config.SkinId);
 

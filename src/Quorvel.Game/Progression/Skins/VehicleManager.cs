@@ -16,7 +16,7 @@ public sealed class VehicleManager : SceneSingleton<VehicleManager>
 
     public float TotalCountDownTime { get; private set; }
 
-    private static bool VehiclesWork => default!; // TODO
+    private static bool VehiclesWork => GMConfigManager.Instance.UseVehicle;
 
     private bool RidesOwnedGift => Config is { Time: < 0 } && Saved.User.advancedGiftPurchased;
 
@@ -117,9 +117,45 @@ public sealed class VehicleManager : SceneSingleton<VehicleManager>
         }
     }
 
-    private static void ShowCountDown(int seconds) { } // TODO
+    private static void ShowCountDown(int seconds)
+    {
+        if (Stage.FindFirst<PlayerController>() is not { } player)
+        {
+            return;
+        }
 
-    private void Ride(int id, bool showEff, float left, float total) { } // TODO
+        if (seconds > 0)
+        {
+            (GameEntry.Panel.CreatePanel(PanelType.CountDownPanel, player.Node) as CountDownPanel)?.SetValue(seconds);
+        }
+        else
+        {
+            GameEntry.Panel.HidePanel(PanelType.CountDownPanel, player.Node);
+        }
+    }
+
+    private void Ride(int id, bool showEff, float left, float total)
+    {
+        Config = Table.Get<DRVehicle>(id);
+        var counts = Config != null && VehiclesWork;
+        CountDownTime = counts ? left : 0f;
+        TotalCountDownTime = counts ? total : 0f;
+        if (IsCurrentAdvancedGiftVehicle())
+        {
+            VehiclePropManager.Instance.HideAllVehiclePropItem();
+        }
+
+        // A preview is not saved, so quitting during one keeps the real ride.
+        if (_beforePreview == null)
+        {
+            Saved.User.vehicleId = id;
+            Saved.User.vehicleCountDownTime = (int)CountDownTime;
+        }
+
+        ShowCountDown((int)CountDownTime);
+        Stage.FindFirst<PlayerController>()?.SetVehicle(showEff);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.ShowVehicle);
+    }
 
     private void CountDownEnd()
     {

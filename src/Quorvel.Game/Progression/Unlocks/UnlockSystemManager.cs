@@ -78,7 +78,18 @@ public sealed class UnlockSystemManager : SceneSingleton<UnlockSystemManager>
             : needed.Length == 1 || task == value;
     }
 
-    private static IEnumerator<Wait> TriggerGuide(DRUnlockSystem row) => default!; // TODO
+    private static IEnumerator<Wait> TriggerGuide(DRUnlockSystem row)
+    {
+        if (!GameEntry.UI.IsUIFormShow(UIFormId.MainForm))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (GameEntry.UI.IsUIFormShow(UIFormId.MainForm))
+        {
+            UIStateManger.Instance.PushState(UIStateType.CheckGuideState, $"3&{row.Id}");
+        }
+    }
 
     private void CheckUnlock(object? condition)
     {

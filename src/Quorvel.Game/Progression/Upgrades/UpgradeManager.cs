@@ -69,7 +69,18 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
         SuperMarketDataManager.Instance.Save();
     }
 
-    public void UpgradePlayer(UpgradeType upgradeType) { } // TODO
+    public void UpgradePlayer(UpgradeType upgradeType)
+    {
+        UpgradePlayer(upgradeType.ToString());
+        if (upgradeType == UpgradeType.Speed)
+        {
+            Stage.FindFirst<PlayerController>()?.RefreshSpeed();
+        }
+        else if (upgradeType == UpgradeType.Profit)
+        {
+            RefreshProfitRatio();
+        }
+    }
 
     public void RefreshProfitRatio() =>
         ProfitRatio = GetPlayerUpgradeConfig(UpgradeType.Profit) is { } row ? MathF.Round(DataFieldUtil.ParseFloat(row.Value), 2) : 1f;
@@ -109,12 +120,54 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
         }
     }
 
-    public void BuyHRManager(bool showHireSequence = false) { } // TODO
+    public void BuyHRManager(bool showHireSequence = false)
+    {
+        var takenOver = new[] { StaffType.Receptionist, StaffType.StockMan }.Where(kind => !IsBuy(kind.ToString())).ToList();
+        if (takenOver.Count == 0)
+        {
+            return;
+        }
 
-    public void BuyMarketingManager(bool showHireSequence = false) { } // TODO
+        Saved.Store.officialBuyList.AddRange(takenOver.Select(kind => kind.ToString()));
+        GameEntry.UI.CloseUIForm(UIFormId.StaffUpgradeUI);
+        var cameraHires = HireOfficeManager(BuildingType.HROfficial, showHireSequence);
+        takenOver.ForEach(StaffManager.Instance.RefreshWorkSpeed);
+        SaveIf(cameraHires);
+    }
+
+    public void BuyMarketingManager(bool showHireSequence = false)
+    {
+        if (IsBuy(UpgradeType.Goods))
+        {
+            return;
+        }
+
+        Saved.Store.officialBuyList.Add(nameof(UpgradeType.Goods));
+        GameEntry.UI.CloseUIForm(UIFormId.GoodsUpgradeUI);
+        var cameraHires = HireOfficeManager(BuildingType.MarketingOfficial, showHireSequence);
+        GoodsManager.Instance.RefreshPriceRatio();
+        SaveIf(cameraHires);
+    }
 
     /// <summary>Hires an office's manager; true when the camera flies there first and does the hiring on arrival.</summary>
-    public bool HireOfficeManager(BuildingType officeType, bool showHireSequence) => default!; // TODO
+    public bool HireOfficeManager(BuildingType officeType, bool showHireSequence)
+    {
+        var buildings = BuildingManager.Instance;
+        var built = showHireSequence ? buildings.GetBuiltRoomByType(officeType) : null;
+        var office = built ?? buildings.GetRoomByType(officeType);
+        if (office == null || office.IsStaffHired())
+        {
+            return false;
+        }
+
+        if (built is Official { Staff: Manager manager } && Stage.FindFirst<CameraController>()?.TryPlayManagerHire(manager) == true)
+        {
+            return true;
+        }
+
+        office.HireStaff();
+        return false;
+    }
 
     protected override void Init()
     {
@@ -132,7 +185,8 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
             ? (int)Math.Round(factor * 100, MidpointRounding.AwayFromZero)
             : Unchanged;
 
-    private static bool IsOpenFromQuickEntry(UIFormId screen) => default!; // TODO
+    private static bool IsOpenFromQuickEntry(UIFormId screen) =>
+        GameManager.Instance.InitEnd && GameEntry.UI.GetUIForm(screen) is IOfficeScreen { OpenedFromQuickEntry: true };
 
     // The flight takes seconds, and the grant must survive the game being closed meanwhile.
     private static void SaveIf(bool cameraHires)
