@@ -86,3 +86,4 @@ global using Quorvel.Game.World.Checkout;
 global using Quorvel.Game.World.Fixtures;
 global using Quorvel.Game.Progression.Viewing;
 global using Quorvel.Game.Services.Haptics;
+global using Quorvel.Game.Services.Device;

@@ -37,4 +37,10 @@ public sealed class PlayerController : PlayerBase
     {
         // TODO
     }
+
+    public void RefreshSpeed() { } // TODO
+
+    public void RefreshSkin(int id) { } // TODO
+
+    public void SetVehicle(bool playEff) { } // TODO
 }

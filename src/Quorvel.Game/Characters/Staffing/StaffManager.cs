@@ -19,4 +19,6 @@ public sealed class StaffManager : Singleton<StaffManager>
     {
         // TODO
     }
+
+    public void RefreshWorkSpeed(StaffType type) { } // TODO
 }

@@ -43,6 +43,10 @@ public sealed class UIStateManger : SceneSingleton<UIStateManger>
 
     public bool IsCurrentState(UIStateType type) => _currState?.UIStateType == type;
 
+    /// <summary>Whether one of the offer pop-ups is running.</summary>
+    public bool CurrentIsPayState() =>
+        _currState?.UIStateType is UIStateType.AdvancedGiftUIState or UIStateType.NoADSaleUIState or UIStateType.BalloonSaleUIState;
+
     public bool IsStateRun() => _currState is not null;
 
     public void Clear(bool clearCurrent = false)

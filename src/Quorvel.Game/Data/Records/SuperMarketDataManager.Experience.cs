@@ -82,7 +82,7 @@ public sealed partial class SuperMarketDataManager
         if (GameEntry.UI.GetUIForm(UIFormId.MainForm) is MainForm hud)
         {
             var bar = hud.GetExpEffectTransform();
-            target = GameEntry.UI.Root.InverseTransformPoint(bar.Position) with { Z = 0f };
+            target = GameEntry.UI.Root.ToLocal(bar.Position) with { Z = 0f };
             target.X -= bar.Rect.Size.X / 2f;
         }
 

@@ -17,7 +17,7 @@ public sealed class SuperMarketSavedGameDataStorer : SavedGameStorer
             return new SavedGameData();
         }
 
-        Log.Debug("Save System: Retrieved from userdata ");
+        Log.Info("Save System: Retrieved from userdata ");
         return SavedGameData.Deserialize(Encoding.UTF8.GetString(Convert.FromBase64String(Saved.Store.questData!)));
     }
 

@@ -16,4 +16,8 @@ public sealed class NewUserGuideManager : SceneSingleton<NewUserGuideManager>
     {
         // TODO
     }
+
+    public void InitGuide() { } // TODO
+
+    public bool IsGuideFinished(int guideId) => false; // TODO
 }

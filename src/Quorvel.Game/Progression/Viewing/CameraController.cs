@@ -7,4 +7,6 @@ public sealed class CameraController : Component
     {
         yield break; // TODO
     }
+
+    public bool TryPlayManagerHire(Manager manager) => false; // TODO
 }

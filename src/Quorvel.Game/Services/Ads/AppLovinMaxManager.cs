@@ -4,4 +4,6 @@ namespace Quorvel.Game.Services.Ads;
 public sealed class AppLovinMaxManager : SceneSingleton<AppLovinMaxManager>
 {
     public bool NeedWait => false; // TODO
+
+    public void LogEvent(string eventName, int value) { } // TODO
 }

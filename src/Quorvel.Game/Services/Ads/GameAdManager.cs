@@ -37,4 +37,20 @@ public sealed class GameAdManager : SceneSingleton<GameAdManager>
     {
         // TODO
     }
+
+    public bool WaitShowInterstitial { get; set; }
+
+    public void StopInterstitialInLoop() { } // TODO
+
+    public void RefreshConfigByLevel() { } // TODO
+
+    public bool IsShowAd() => !Saved.User.removeAdPurchased; // TODO
+
+    public bool UnlockNoAdSale() => true; // TODO
+
+    public bool CheckShowNoADSale() => false; // TODO
+
+    public int GetNoAdSaleStartDay() => 0; // TODO
+
+    public int GetNoAdSaleLevel() => 0; // TODO
 }

@@ -16,4 +16,8 @@ public sealed class UserNetworkManager : SceneSingleton<UserNetworkManager>
     {
         // TODO
     }
+
+    public bool AllowUploadData { get; set; }
+
+    public void UploadUserData(Action<bool>? callback = null) { } // TODO
 }

@@ -19,4 +19,6 @@ public sealed class GMConfigManager : SceneSingleton<GMConfigManager>
     }
 
     public bool BoxDropShow { get; set; }
+
+    public bool UseVehicle { get; set; } = true; // TODO
 }

@@ -1,0 +1,6 @@
+namespace Quorvel.Game.Characters.Staffing;
+
+/// <summary>The manager of an office.</summary>
+public sealed class Manager : Staff
+{
+}
