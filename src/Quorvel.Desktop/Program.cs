@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading;
 
@@ -44,7 +45,14 @@ internal static class Program
         using var log = new LogFile(Path.Combine(dataFolder, "quorvel.log"));
         Log.Info($"Starting with seed {seed}");
         using var window = new GameWindow(new WindowOptions { Paced = true });
-        using var host = QuorvelGame.Start(new HostOptions { DataFolder = dataFolder, Seed = seed, Clock = new SystemClock(), Content = ContentSet.Shipped });
+        using var host = QuorvelGame.Start(new HostOptions
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            Clock = new SystemClock(),
+            Content = ContentSet.Shipped,
+            Services = [DeviceLanguage.Of(CultureInfo.CurrentUICulture)],
+        });
         RunUntilClosed(window, host);
         return host.ExitCode ?? 0;
     }

@@ -12,15 +12,20 @@ internal sealed class InterfaceRenderer(PortraitRenderer portraits) : IDisposabl
     private readonly QuadBatch _batch = new();
     private readonly Dictionary<(float Radius, float Stroke), BoxSprite> _boxes = [];
 
+    /// <summary>Whether the store is out of sight behind a full-screen page, and so need not be drawn.</summary>
+    public static bool HidesWorld(IReadOnlyList<DrawItem> items) => LastCover(items) >= 0;
+
+    /// <param name="items">From back to front.</param>
     /// <param name="viewport">The window pixels that show the game's screen.</param>
-    public void Draw(Rectangle viewport)
+    public void Draw(IReadOnlyList<DrawItem> items, Rectangle viewport)
     {
         var scale = viewport.Size / Screen.Size;
         var screenToWindow = new Matrix3x2(scale.X, 0f, 0f, -scale.Y, viewport.X, viewport.Y + viewport.Height);
         _pictures.BeginFrame();
         _batch.Begin();
-        foreach (var item in UISystem.Current.BuildDrawList())
+        for (var i = Math.Max(LastCover(items), 0); i < items.Count; i++)
         {
+            var item = items[i];
             var placement = Placement.Of(item, screenToWindow);
             if (placement.Size is { X: >= SmallestVisible, Y: >= SmallestVisible })
             {
@@ -36,6 +41,29 @@ internal sealed class InterfaceRenderer(PortraitRenderer portraits) : IDisposabl
     {
         _pictures.Dispose();
         _batch.Dispose();
+    }
+
+    private static int LastCover(IReadOnlyList<DrawItem> items)
+    {
+        var index = items.Count - 1;
+        while (index >= 0 && !CoversScreen(items[index]))
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private static bool CoversScreen(in DrawItem item)
+    {
+        if (item is not { Kind: DrawKind.Sprite, Sprite: null, Color.A: >= 1f, Radius: 0f, Stroke: 0f, Fill: FillMode.None, ToScreen.M12: 0f })
+        {
+            return false;
+        }
+
+        var min = Vector2.Max(Vector2.Transform(item.Min, item.ToScreen), item.ClipMin);
+        var max = Vector2.Min(Vector2.Transform(item.Max, item.ToScreen), item.ClipMax);
+        return min is { X: < SmallestVisible, Y: < SmallestVisible } && Screen.Size - max is { X: < SmallestVisible, Y: < SmallestVisible };
     }
 
     private void Clip(in DrawItem item, in Matrix3x2 screenToWindow)

@@ -129,11 +129,12 @@ public sealed class GameWindow : IDisposable
             return;
         }
 
-        if (Camera.Main is { } camera)
+        var items = UISystem.Current.BuildDrawList();
+        if (Camera.Main is { } camera && !InterfaceRenderer.HidesWorld(items))
         {
             World.Draw(Viewpoint.Of(camera), ScreenArea, camera.Background);
         }
 
-        _interface.Draw(ScreenArea);
+        _interface.Draw(items, ScreenArea);
     }
 }

@@ -21,7 +21,7 @@ public sealed class ScreenCommand : IToolCommand
             ScreenPreview.Show(arguments.GetRequiredValue(template), arguments.GetValue(language));
             window.Draw();
             window.SaveScreenshot(arguments.GetRequiredValue(output).FullName);
-            watch.Errors.Distinct().ToList().ForEach(Console.WriteLine);
+            watch.Errors.Distinct().Concat(ScreenPreview.Overflowing().Select(text => $"Does not fit: {text}")).ToList().ForEach(Console.WriteLine);
             return watch.Errors.Any() ? 1 : 0;
         });
         return command;

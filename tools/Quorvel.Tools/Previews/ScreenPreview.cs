@@ -11,7 +11,7 @@ public static class ScreenPreview
 
     public static Node Show(string template, SystemLanguage language)
     {
-        new Node("Tables").Add<TableStore>().ReadAllNow();
+        (ComponentRegistry.Get<TableStore>() ?? new Node("Tables").Add<TableStore>()).ReadAllNow();
         LanguageManager.Instance.SetLanguage(language);
 
         var canvas = new Node("Canvas");
@@ -29,4 +29,8 @@ public static class ScreenPreview
 
         return screen;
     }
+
+    /// <summary>The texts on show that spill out of their labels even at their smallest size.</summary>
+    public static IEnumerable<string> Overflowing() =>
+        UISystem.Current.BuildDrawList().Where(item => item.Text is { Fits: false }).Select(item => string.Join(' ', item.Text!.LinesAsSeen));
 }

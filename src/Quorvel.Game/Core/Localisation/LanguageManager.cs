@@ -8,8 +8,6 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// <summary>What every text key begins with.</summary>
     public const char KeyMark = '#';
 
-    private const string FontFolder = "Assets/Quorvel/Arts/Fonts/";
-
     /// <summary>Raised after the player has changed the language.</summary>
     public event Action? OnLocalize;
 
@@ -25,7 +23,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// <summary>The language the player chose, or the device's until they do.</summary>
     public SystemLanguage GetCurrentLanguage()
     {
-        var name = ComponentRegistry.Require<SettingComponent>().GetString(Constant.Setting.Language, DeviceLanguage.Current.ToString());
+        var name = GameEntry.Setting.GetString(Constant.Setting.Language, DeviceLanguage.Current.ToString());
         return Enum.GetValues<SystemLanguage>().FirstOrDefault(language => language.ToString() == name);
     }
 
@@ -64,5 +62,6 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     /// </summary>
     public string ArabicFix(string text) => text;
 
-    public Font? GetFontBuyLanguage(SystemLanguage language) => AddressableManager.LoadSys<Font>(FontFolder + LanguageProfile.Of(language).FontFile);
+    public Font? GetFontBuyLanguage(SystemLanguage language) =>
+        AddressableManager.LoadSys<Font>(AssetUtility.GetFontAsset(LanguageProfile.Of(language).FontName));
 }
