@@ -51,9 +51,9 @@ public sealed class LocalisationTests : IDisposable
         hidden.Node.SetActive(true);
         _game.Step();
 
-        Assert.Equal(("牛乳を買う", "NotoSansJP-ExtraBold"), (shown.Text, shown.Font.Name));
+        Assert.Equal(("牛乳を買う", "NotoSansJP-ExtraBold"), (shown.Text, shown.Font?.Name));
         Assert.Equal("牛乳", hidden.Text);
-        Assert.Equal(("牛乳", "Helvetica-Bold"), (fixedFont.Text, fixedFont.Font.Name));
+        Assert.Equal(("牛乳", "Helvetica-Bold"), (fixedFont.Text, fixedFont.Font?.Name));
     }
 
     [Fact]
