@@ -6,9 +6,9 @@ public class NPC : PlayerBase
     /// <summary>True while a building serves the character, who then takes no new target.</summary>
     public bool Processing { get; set; }
 
-    public BuildingItemGrid? CurrentBuildingItemGrid => null; // TODO
+    public BuildingItemGrid? CurrentBuildingItemGrid => _currentBuildingItemGrid;
 
-    public Building? CurrentBuilding => null; // TODO
+    public Building? CurrentBuilding => _currentBuilding;
 
     public virtual bool IsStaff() => false;
 

@@ -57,7 +57,7 @@ internal sealed class TapPicker
         }
 
         var ray = camera.ScreenRay(Pointer.Position);
-        if (Probe.Raycast(ray, out var hit, RayLength, StaffLayer) && hit.Node.Get<Staff>() is { IsMoveByEscalator: false } staff)
+        if (Probe.Raycast(ray, out var hit, RayLength, StaffLayer) && hit.Node.Get<Staff>() is { } staff && !staff.IsMoveByEscalator())
         {
             _staff = staff;
         }

@@ -3,6 +3,8 @@ namespace Quorvel.Game.Progression.Tutorial;
 /// <summary>Runs the tutorial.</summary>
 public sealed class NewUserGuideManager : SceneSingleton<NewUserGuideManager>
 {
+    public bool IsGuideStep(int stepId) => false; // TODO
+
     public bool IsGuide(int guideId) => false; // TODO
 
     public bool GuideIsFinish(int guideId) => false; // TODO

@@ -3,6 +3,8 @@ namespace Quorvel.Game.Screens.Main.Hud;
 /// <summary>The HUD. Its opening ends start-up.</summary>
 public sealed class MainForm : ScreenForm, GenericPopupFormInterface
 {
+    public VariableEventJoystick? GetJoystick() => Node.GetInChildren<VariableEventJoystick>(includeInactive: true);
+
     public Node GetExpEffectTransform() => Node; // TODO
 
     public string GenericPopupFormShowPopupContent() => LanguageManager.Instance.GetString("#quit_game");

@@ -1,0 +1,16 @@
+namespace Quorvel.Game.Characters.Movement;
+
+/// <summary>Marks the point a character is walking to, for as long as the walk lasts.</summary>
+public sealed class TargetPositionMark : Component
+{
+    private const float Size = 0.1f;
+
+    public PlayerBase? Owner { get; set; }
+
+    public static TargetPositionMark Place(PlayerBase owner, Vector3 position)
+    {
+        var node = new Node($"TargetPosition-NPC-{owner.ID}") { Position = position, LocalScale = new Vector3(Size) };
+        node.Add<SphereCollider>(static sphere => sphere.IsTrigger = true);
+        return node.Add<TargetPositionMark>(mark => mark.Owner = owner);
+    }
+}

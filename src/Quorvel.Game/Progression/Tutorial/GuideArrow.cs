@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Progression.Tutorial;
+
+/// <summary>The bouncing arrow over something the tutorial points at.</summary>
+public sealed class GuideArrow : Component
+{
+    public Node? TargetObj { get; private set; }
+}
