@@ -39,3 +39,4 @@ global using Quorvel.Game.Core.Loading;
 global using Quorvel.Game.Progression.Levels;
 global using Quorvel.Game.Progression.Upgrades;
 global using Quorvel.Game.Core.Localisation;
+global using Quorvel.Tools.Playing;

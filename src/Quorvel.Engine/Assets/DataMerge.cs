@@ -21,7 +21,7 @@ internal static class DataMerge
 
             merged.Entries[key] = (merged[key], change) switch
             {
-                (var old, DataList added) when key == "children" => MergeChildren(old?.Items ?? [], added),
+                (var old, var added) when key == "children" => MergeChildren(old?.Items ?? [], added),
                 (DataMap old, DataMap { Origin: null } map) => Apply(old, map),
                 _ => change,
             };
@@ -32,10 +32,10 @@ internal static class DataMerge
 
     public static string? NameOf(DataMap node) => node["name"]?.Text ?? node.Origin;
 
-    private static DataList MergeChildren(IReadOnlyList<DataNode> original, DataList changes)
+    private static DataList MergeChildren(IReadOnlyList<DataNode> original, DataNode changes)
     {
         var children = original.ToList();
-        foreach (var change in changes.Values.Select(value => value.Map))
+        foreach (var change in changes.Items.Select(value => value.Map))
         {
             if (change["into"] is not { } target)
             {
