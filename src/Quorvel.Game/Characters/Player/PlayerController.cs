@@ -225,9 +225,4 @@ public sealed partial class PlayerController : PlayerBase, PreviewItem
         }
     }
 
-    public void RefreshSpeed() { } // TODO
-
-    public void RefreshSkin(int id) { } // TODO
-
-    public void SetVehicle(bool playEff) { } // TODO
 }
