@@ -22,6 +22,7 @@ public sealed class UIRect : Component
     [FromContent] private Vector2 _placedAt;
 
     private Box2 _box;
+    private Node? _parent;
     private Box2 _parentBox;
     private bool _isPlaced;
 
@@ -160,11 +161,14 @@ public sealed class UIRect : Component
     {
         var local = Node.LocalPosition.AsVector2();
         var wasMoved = local != _placedAt;
-        if (!_isPlaced || wasMoved || parentBox != _parentBox)
+        var hasSameParent = _isPlaced && ReferenceEquals(_parent, Node.Parent);
+        if (!hasSameParent || wasMoved || parentBox != _parentBox)
         {
-            _parentBox = parentBox;
+            // A move is noticed before any resize of the same parent takes effect, so it was made in the old box.
+            var movedIn = hasSameParent ? _parentBox : parentBox;
+            (_parent, _parentBox) = (Node.Parent, parentBox);
             var placement = _placement ?? ReadContent();
-            Place(wasMoved && _placement is not null ? placement with { Position = local - placement.AnchorPoint(parentBox) } : placement);
+            Place(wasMoved && _placement is not null ? placement with { Position = local - placement.AnchorPoint(movedIn) } : placement);
         }
 
         return _box;

@@ -33,10 +33,10 @@ public sealed class LayoutTests
         using var screen = new TestScreen("- {name: Panel, rect: {size: 200}, children: [{name: Box, rect: {anchor: right, size: 20}}]}");
 
         screen["Box"].LocalPosition = new Vector3(70f, 5f, 0f);
-        var copy = screen["Box"].Clone(screen.Root);
         screen["Panel"].Rect.Width = 400f;
+        var copy = screen["Box"].Clone(screen.Root);
 
-        Assert.Equal(new Vector3(170f, 5f, 0f), screen["Box"].LocalPosition);
+        Assert.Equal(new Vector3(170f, 5f, 0f), screen["Panel/Box"].LocalPosition);
         Assert.Equal(new Vector2(-30f, 5f), copy.Rect.Position);
     }
 

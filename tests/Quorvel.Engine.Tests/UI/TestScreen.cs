@@ -10,7 +10,7 @@ internal sealed class TestScreen : IDisposable
     public TestScreen(string children)
     {
         var yaml = "TestScreen:\n  Canvas: {root: true}\n  children:\n  " + children.ReplaceLineEndings("\n  ");
-        _host = new Host(new HostOptions { Content = ContentSet.Shipped.With(("templates/test.yaml", yaml)) });
+        _host = new Host(new HostOptions { Content = ContentSet.FromTexts(("templates/test.yaml", yaml)) });
         Root = Catalogue.Require<Template>("Templates/TestScreen.template").Spawn();
         Step();
     }
