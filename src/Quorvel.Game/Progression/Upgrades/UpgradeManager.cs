@@ -178,6 +178,12 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
 
         HRManagerConfig = Table.Get<DRShopConfig>(HRManagerShopId);
         MarketingManagerConfig = Table.Get<DRShopConfig>(MarketingManagerShopId);
+
+        // The manager that the restore refreshed went with the previous scene.
+        if (!SuperMarketDataManager.Instance.IsNull)
+        {
+            RefreshProfitRatio();
+        }
     }
 
     private static int PopularityPercent(DRUpgrade? row) =>
