@@ -51,6 +51,7 @@ public sealed class ProcedurePreload : StartupProcedure
     private static void FinishPreloading()
     {
         LanguageManager.Instance.SetLanguage(LanguageManager.Instance.GetCurrentLanguage());
+        ShopManager.Instance.RefreshConfig();
         GameEntry.Notifications.IsOpen = true;
         NotificationsManager.Instance.RegisterNotifications();
         GameManager.Instance.CheckNetwork();

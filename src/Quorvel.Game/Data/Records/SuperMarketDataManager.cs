@@ -136,6 +136,15 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
 
     public string GetHotelAssetName(int id) => "super_market";
 
+    public void OnMessage(QuestMessage message)
+    {
+        if (message.Parameter == "Rename")
+        {
+            SuperMarketData.needRename = true;
+            GameManager.Instance.Rename();
+        }
+    }
+
     protected override void Init()
     {
         Node.KeepAcrossScenes();
@@ -204,15 +213,6 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
         {
             store.extraBoxLimit += step;
             UpgradeManager.Instance.UpgradePlayer(UpgradeType.DeliverySpot);
-        }
-    }
-
-    public void OnMessage(QuestMessage message)
-    {
-        if (message.Parameter == "Rename")
-        {
-            SuperMarketData.needRename = true;
-            GameManager.Instance.Rename();
         }
     }
 }

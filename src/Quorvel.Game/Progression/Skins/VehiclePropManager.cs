@@ -25,7 +25,15 @@ public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>, IQu
 
     public void EnableVehicle(bool enable) => _vehicleEnabled = enable;
 
+    public void OnMessage(QuestMessage message) => _vehicleEnabled |= message.Parameter == "Enable";
+
     protected override void Init() => QuestChannel.Listen(this, "MoneySuitcase");
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        QuestChannel.StopListening(this);
+    }
 
     protected override void OnUpdate()
     {
@@ -34,6 +42,4 @@ public sealed class VehiclePropManager : SceneSingleton<VehiclePropManager>, IQu
             _cdTime -= Time.Delta;
         }
     }
-
-    public void OnMessage(QuestMessage message) => _vehicleEnabled |= message.Parameter == "Enable";
 }
