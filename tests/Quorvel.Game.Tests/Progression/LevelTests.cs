@@ -88,6 +88,7 @@ public sealed class LevelTests
             ("Licence", "Id,Goods,UnlockLevel,IsSpecial\n1,10102,3,0\n2,10201,2,0\n3,10103,2,1\n4,10104,1,0\n5,10105,4,0"));
         UnlockSystemManager.Instance.InitData();
         _ = LicenceManager.Instance;
-        return game.Step();
+        game.Step();
+        return game;
     }
 }
