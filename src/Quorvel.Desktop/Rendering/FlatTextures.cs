@@ -10,6 +10,10 @@ internal sealed class FlatTextures : IDisposable
     private const int SmallestSprite = 64;
     private const int LargestSprite = 512;
 
+    // Seen at a slant, pictures would otherwise be read from too blurred a mipmap.
+    private const int MipmapBias = 0x4000;
+    private const int SharperByPercent = -90;
+
     private readonly Dictionary<(object Source, int Detail), Picture> _pictures = [];
     private int _frame;
 
@@ -65,6 +69,7 @@ internal sealed class FlatTextures : IDisposable
                 new Raylib_cs.Image { Data = pixels, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Rlgl.TextureParameters(texture.Id, MipmapBias, SharperByPercent);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             return texture;
         }

@@ -30,7 +30,7 @@ public sealed class PortraitRenderer
         {
             if (view is { IsLive: true, Model: { } model, Finish: var finish })
             {
-                _models.Add(model.Fine, view.Node.WorldMatrix * toStudio, finish with { Tint = finish.Tint * new Vector4(Vector3.One, alpha) });
+                _models.Add(model.In(Detail.Fine), view.Node.WorldMatrix * toStudio, finish with { Tint = finish.Tint * new Vector4(Vector3.One, alpha) });
             }
         }
 

@@ -70,7 +70,7 @@ internal static class Shaders
         out vec4 result;
 
         const float FLOOR_SHADE_HEIGHT = 0.55;
-        const float LIGHT_SPILL = 0.9;
+        const float LIGHT_SPILL = 2.4;
 
         float sunShare()
         {
@@ -97,7 +97,7 @@ internal static class Shaders
             if (night.a > 0.0)
             {
                 float away = min(min(outside(indoors[0]), outside(indoors[1])), min(outside(indoors[2]), outside(indoors[3])));
-                float dark = night.a * (1.0 - inShadowMap.a) * mix(0.07, 1.0, smoothstep(0.0, LIGHT_SPILL, away));
+                float dark = night.a * (1.0 - inShadowMap.a) * (0.07 + 0.4 * smoothstep(0.0, 0.2, away) + 0.53 * smoothstep(0.0, LIGHT_SPILL, away));
                 color *= mix(vec3(1.0), night.rgb, dark);
             }
 

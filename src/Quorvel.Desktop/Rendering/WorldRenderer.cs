@@ -6,7 +6,10 @@ namespace Quorvel.Desktop.Rendering;
 public sealed class WorldRenderer : IDisposable
 {
     // The shadow of anything smaller would be a few texels of noise.
-    private const float SmallestCaster = 0.1f;
+    private const float SmallestCaster = 0.2f;
+
+    // In pixels, corner to corner. A software renderer spends most of its time on the triangles of tiny goods.
+    private const float LargestCoarseModel = 26f;
 
     private readonly Daylight _usualLight = new();
     private readonly ModelRenderer _models;
@@ -31,7 +34,7 @@ public sealed class WorldRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Daylight light = Scenery.Current.Daylight ?? _usualLight;
         Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, light.SunDirection(view.Forward), light.UpperFloor);
-        Gather(view, new ViewVolume(toShadow));
+        Gather(view, new ViewVolume(toShadow), view.PixelsPerMetre(area.Height));
 
         _models.DrawShadows(toShadow);
         PixelArea.Fill(area, background);
@@ -53,7 +56,7 @@ public sealed class WorldRenderer : IDisposable
         _flats.Dispose();
     }
 
-    private void Gather(Viewpoint view, ViewVolume sun)
+    private void Gather(Viewpoint view, ViewVolume sun, float pixelsPerMetre)
     {
         var camera = new ViewVolume(view.ToClip);
         IReadOnlyList<Visual> shown = Scenery.Current.Shown;
@@ -70,8 +73,9 @@ public sealed class WorldRenderer : IDisposable
             switch (visual)
             {
                 case MeshView { Model: { } model } mesh:
-                    bool casts = mesh.Shadow && bounds.Extents.Length() > SmallestCaster && sun.Sees(bounds.Center, bounds.Extents);
-                    GatherMesh(mesh, model, seen, casts);
+                    float across = bounds.Size.Length();
+                    bool casts = mesh.Shadow && across > SmallestCaster && sun.Sees(bounds.Center, bounds.Extents);
+                    GatherMesh(mesh, model, across * pixelsPerMetre < LargestCoarseModel ? Detail.Coarse : Detail.Usual, seen, casts);
                     break;
                 case FlatVisual flat when seen:
                     _flats.Add(flat, view);
@@ -83,13 +87,14 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    private void GatherMesh(MeshView mesh, Model model, bool seen, bool casts)
+    private void GatherMesh(MeshView mesh, Model model, Detail detail, bool seen, bool casts)
     {
         if (!seen && !casts)
         {
             return;
         }
 
+        model = model.In(detail);
         Finish finish = mesh.Finish;
         if (seen && finish.Tint.W > 0f)
         {

@@ -5,12 +5,14 @@ namespace Quorvel.Engine.Meshes;
 /// <summary>The shapes of one thing, merged into a single mesh with vertex colours.</summary>
 public sealed class Model
 {
-    private readonly Lazy<Model>? _fine;
+    private readonly Func<Detail, MeshBuilder>? _rebuild;
+    private Model? _coarse;
+    private Model? _fine;
 
     /// <param name="name">What the model is called in content.</param>
     /// <param name="geometry">Its triangles.</param>
-    /// <param name="buildFine">Builds the same shapes with smoother curves, for close-ups.</param>
-    public Model(string name, MeshBuilder geometry, Func<MeshBuilder>? buildFine = null)
+    /// <param name="rebuild">Builds the same shapes in other detail.</param>
+    public Model(string name, MeshBuilder geometry, Func<Detail, MeshBuilder>? rebuild = null)
     {
         Name = name;
         Vertices = [.. geometry.Vertices];
@@ -19,7 +21,7 @@ public sealed class Model
         SeeThroughIndices = [.. triangles[true].SelectMany(corners => corners)];
         (Vector3 min, Vector3 max) = geometry.Measure();
         Bounds = new Bounds(min, max);
-        _fine = buildFine is null ? null : new Lazy<Model>(() => new Model(name, buildFine()) { Paints = Paints });
+        _rebuild = rebuild;
     }
 
     public string Name { get; }
@@ -38,15 +40,12 @@ public sealed class Model
 
     public int TriangleCount => (SolidIndices.Length + SeeThroughIndices.Length) / 3;
 
-    /// <summary>The same model with smoother curves, for icons and portraits.</summary>
-    public Model Fine => _fine?.Value ?? this;
-
     /// <summary>A model of one shape line, such as "box 1 red".</summary>
     public static Model FromShape(string shapeLine)
     {
         var line = new ShapeLine(shapeLine);
         var geometry = new MeshBuilder();
-        line.Place(new Solids(line, fine: false).Build(), geometry);
+        line.Place(new Solids(line, Detail.Usual).Build(), geometry);
         return new Model(shapeLine, geometry);
     }
 
@@ -65,5 +64,15 @@ public sealed class Model
         return new Model(name, merged);
     }
 
+    /// <summary>The same model in more or less detail, built when first asked for.</summary>
+    public Model In(Detail detail) => detail switch
+    {
+        Detail.Coarse => _coarse ??= Rebuilt(detail),
+        Detail.Fine => _fine ??= Rebuilt(detail),
+        _ => this,
+    };
+
     public override string ToString() => Name;
+
+    private Model Rebuilt(Detail detail) => _rebuild is null ? this : new Model(Name, _rebuild(detail)) { Paints = Paints };
 }

@@ -37,31 +37,31 @@ internal sealed class ModelImporter : AssetImporter<Model>
         var settings = source.Data as DataMap;
         settings?.AllowOnly("shapes", "paints");
         DataNode shapes = settings?.Require("shapes") ?? source.Data;
-        return new Model(source.Name, Build(shapes, fine: false), () => Build(shapes, fine: true))
+        return new Model(source.Name, Build(shapes, Detail.Usual), detail => Build(shapes, detail))
         {
             Paints = settings?.Get<Color[]>("paints", []) ?? [],
         };
     }
 
-    private static MeshBuilder Build(DataNode shapes, bool fine)
+    private static MeshBuilder Build(DataNode shapes, Detail detail)
     {
         var geometry = new MeshBuilder();
         foreach (DataNode item in shapes.Items)
         {
             if (item is DataList)
             {
-                geometry.Append(Build(item, fine), Matrix4x4.Identity);
+                geometry.Append(Build(item, detail), Matrix4x4.Identity);
             }
             else if (item is DataMap groups)
             {
                 foreach ((string placement, DataNode members) in groups.Entries)
                 {
-                    Add(geometry, item, placement == "shapes" ? "group" : $"group {placement}", _ => Build(members, fine));
+                    Add(geometry, item, placement == "shapes" ? "group" : $"group {placement}", _ => Build(members, detail));
                 }
             }
             else
             {
-                Add(geometry, item, item.Text, line => line.ModelName is { } name ? Include(name, item, fine) : new Solids(line, fine).Build());
+                Add(geometry, item, item.Text, line => line.ModelName is { } name ? Include(name, item, detail) : new Solids(line, detail).Build());
             }
         }
 
@@ -81,10 +81,9 @@ internal sealed class ModelImporter : AssetImporter<Model>
         }
     }
 
-    private static MeshBuilder Include(string name, DataNode origin, bool fine)
+    private static MeshBuilder Include(string name, DataNode origin, Detail detail)
     {
-        Model model = new DataScalar(name, origin.File, origin.Line).As<Model>();
-        model = fine ? model.Fine : model;
+        Model model = new DataScalar(name, origin.File, origin.Line).As<Model>().In(detail);
         var geometry = new MeshBuilder();
         geometry.Vertices.AddRange(model.Vertices);
         geometry.Indices.AddRange([.. model.SolidIndices, .. model.SeeThroughIndices]);

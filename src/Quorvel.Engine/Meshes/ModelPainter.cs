@@ -31,7 +31,7 @@ public sealed class ModelPainter
     {
         var painter = new ModelPainter(width, height);
         float outlineWidth = outline ? MathF.Min(painter._width, painter._height) * OutlineShare : 0f;
-        Model fine = model.Fine;
+        Model fine = model.In(Detail.Fine);
         Vertex[] projected = painter.Project(fine, yaw, pitch, outlineWidth + Oversampling);
         int[] indices = [.. fine.SolidIndices, .. fine.SeeThroughIndices];
         for (int i = 0; i < indices.Length; i += 3)

@@ -1,12 +1,14 @@
 namespace Quorvel.Engine.Meshes.Shapes;
 
 /// <summary>Turns the kind and measures of a shape line into white triangles about the origin.</summary>
-internal sealed class Solids(ShapeLine line, bool fine)
+internal sealed class Solids(ShapeLine line, Detail detail)
 {
     private const float UsualRounding = 0.03f;
     private const float ThinnestRoundedBox = 0.045f;
     private const float ShortestRoundedBox = 0.32f;
     private const int FineSides = 32;
+
+    private bool IsFine => detail == Detail.Fine;
 
     private float[] Numbers => line.Measures;
 
@@ -39,6 +41,16 @@ internal sealed class Solids(ShapeLine line, bool fine)
         return moved;
     }
 
+    private static int UsualSides(float diameter) => diameter switch
+    {
+        < 0.05f => 4,
+        < 0.13f => 6,
+        < 0.3f => 8,
+        < 0.8f => 12,
+        < 2.5f => 16,
+        _ => 28,
+    };
+
     private Solids Expect(string what, params int[] counts) =>
         counts.Contains(Numbers.Length) && Numbers[0] > 0f && Numbers.All(number => number >= 0f)
             ? this
@@ -51,25 +63,24 @@ internal sealed class Solids(ShapeLine line, bool fine)
     private Vector3 Size => Numbers.Length == 1 ? new Vector3(Numbers[0]) : new Vector3(Numbers);
 
     // Small things are a few pixels wide and stand on the shelves in thousands.
-    private int Sides(float diameter) => line.Sides ?? (fine ? FineSides : diameter switch
+    private int Sides(float diameter) => detail switch
     {
-        < 0.05f => 4,
-        < 0.13f => 6,
-        < 0.3f => 8,
-        < 0.8f => 12,
-        < 2.5f => 16,
-        _ => 28,
-    });
+        Detail.Fine => line.Sides ?? FineSides,
+        Detail.Usual => line.Sides ?? UsualSides(diameter),
+        _ => Math.Min(line.Sides ?? int.MaxValue, Math.Max(3, UsualSides(diameter) * 3 / 4)),
+    };
 
     private MeshBuilder Box()
     {
         float thinnest = Numbers.Min();
-        bool worthRounding = fine || (thinnest >= ThinnestRoundedBox && Numbers.Max() >= ShortestRoundedBox);
+        bool worthRounding = IsFine || (thinnest >= ThinnestRoundedBox && Numbers.Max() >= ShortestRoundedBox);
         float radius = line.Rounding ?? (worthRounding ? MathF.Min(UsualRounding, thinnest * 0.15f) : 0f);
+        radius = detail == Detail.Coarse && radius <= UsualRounding ? 0f : radius;
         int steps = radius switch
         {
             <= 0f => 0,
-            _ when fine => 3,
+            _ when IsFine => 3,
+            _ when detail == Detail.Coarse => 0,
             < 0.07f => 0,
             < 0.2f => 1,
             _ => 2,
@@ -80,7 +91,7 @@ internal sealed class Solids(ShapeLine line, bool fine)
     private MeshBuilder Ball(float from)
     {
         int sides = Sides(Numbers.Max());
-        int rings = from < 0f ? Math.Max(2, sides / 4 * 2) : Math.Max(2, sides / 4);
+        int rings = from < 0f ? Math.Max(2, sides / 2) : Math.Max(2, sides / 4);
         MeshBuilder ball = Lathe.Build([.. Lathe.Arc(Vector2.Zero, 0.5f, from, 90f, rings)], sides);
         if (from < 0f)
         {
@@ -94,8 +105,8 @@ internal sealed class Solids(ShapeLine line, bool fine)
     private MeshBuilder Cylinder(float topDiameter)
     {
         (float bottom, float top, float half) = (Numbers[0] / 2f, topDiameter / 2f, Numbers[1] / 2f);
-        float edge = MathF.Min(line.Rounding ?? 0f, MathF.Min(half, MathF.Min(bottom, top)));
-        int steps = fine ? 4 : 2;
+        float edge = detail == Detail.Coarse ? 0f : MathF.Min(line.Rounding ?? 0f, MathF.Min(half, MathF.Min(bottom, top)));
+        int steps = IsFine ? 4 : 2;
         return Turned(
         [
             .. Lathe.Arc(new Vector2(bottom - edge, edge - half), edge, -90f, 0f, steps),
