@@ -70,11 +70,16 @@ internal sealed class ShapeLine
 
     private void Taper(MeshBuilder shape)
     {
-        Func<Vertex, float> height = HeightShare(shape);
+        (Vector3 min, Vector3 max) = shape.Measure();
+        Vector3 changePerMetre = new Vector3(_taper.X - 1f, 0f, _taper.Y - 1f) / MathF.Max(max.Y - min.Y, 1e-6f);
         shape.Change(vertex =>
         {
-            var narrowing = Vector2.Lerp(Vector2.One, _taper, height(vertex));
-            return vertex with { Position = vertex.Position * new Vector3(narrowing.X, 1f, narrowing.Y) };
+            var narrowing = Vector3.Max(Vector3.One + (changePerMetre * (vertex.Position.Y - min.Y)), new Vector3(1e-4f));
+
+            // Sides that lean in must be lit as slopes, or a roof would look flat.
+            Vector3 normal = vertex.Normal / narrowing;
+            normal.Y -= Vector3.Dot(normal * changePerMetre, vertex.Position);
+            return vertex with { Position = vertex.Position * narrowing, Normal = Vector3.Normalize(normal) };
         });
     }
 
