@@ -87,3 +87,4 @@ global using Quorvel.Game.World.Fixtures;
 global using Quorvel.Game.Progression.Viewing;
 global using Quorvel.Game.Services.Haptics;
 global using Quorvel.Game.Services.Device;
+global using Quorvel.Game.Services.Bootstrap;

@@ -126,6 +126,9 @@ public sealed class FormManager : FrameworkComponent
         }
     }
 
+    /// <summary>Keeps every form of that asset that is still loading from opening.</summary>
+    public void CancelLoading(string assetName) => _loading.RemoveAll(form => form.UIFormAssetName == assetName);
+
     public void CloseAllLoadingUIForms() => _loading.Clear();
 
     /// <summary>Brings an open form to the top of its group.</summary>

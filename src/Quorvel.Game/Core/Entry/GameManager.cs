@@ -29,6 +29,23 @@ public sealed class GameManager : SceneSingleton<GameManager>
     /// <summary>Whether the renderer is to draw shadows.</summary>
     public bool Shadows { get; private set; } = true;
 
+    /// <summary>The store's cut in percent, once the remote configuration has named one.</summary>
+    public int StoreCut { get; private set; }
+
+    /// <summary>Takes the remote value of an experiment that changes nothing in this game.</summary>
+    public void InitNewAdsConfig(string? value)
+    {
+    }
+
+    public void InitStoreCutConfig(string? value)
+    {
+        if (value != "0" && int.TryParse(value, System.Globalization.CultureInfo.InvariantCulture, out var percent))
+        {
+            StoreCut = percent;
+            ABTestManager.Instance.SetABTestGroup(ABTestType.StoreCut, percent);
+        }
+    }
+
     public void InitLowEndDevice() => Shadows = Screen.Width >= NarrowestScreenWithShadows;
 
     public void Reload()
@@ -108,8 +125,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         CarPool.Instance.ReleaseAllCar();
         BoxManager.Instance.ReleaseAllBox();
         GameAdManager.Instance.DestroyBanner();
-        GameAdManager.Instance.InterstitialCountDown = 0;
-        GameAdManager.Instance.InterstitialRemainSecond = -1;
+        GameAdManager.Instance.StopInterstitialInLoop();
         ((ProcedureEnterMainScene)GameEntry.Procedure.CurrentProcedure!).SwitchMap();
     }
 

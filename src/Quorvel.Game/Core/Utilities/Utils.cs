@@ -52,10 +52,4 @@ public static partial class Utils
         using var reader = new StreamReader(new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress));
         return reader.ReadToEnd();
     }
-
-    public static bool CheckNetworkConnection(bool noNetworkTips = false) => false; // TODO
-
-    public static void SendEMail() { } // TODO
-
-    public static void GoToMoreGame(MoreGameType game) { } // TODO
 }

@@ -1,9 +1,9 @@
 namespace Quorvel.Game.Services.Ads;
 
-/// <summary>What brings up the offer to remove ads.</summary>
+/// <summary>The occasions on which the no-ads sale is offered.</summary>
 public enum NoADSaleType
 {
-    Login,
-    Tigger,
-    FiveTimes,
+    Login = 0,
+    Tigger = 1,
+    FiveTimes = 2,
 }

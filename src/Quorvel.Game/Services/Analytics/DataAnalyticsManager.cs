@@ -1,7 +1,9 @@
 namespace Quorvel.Game.Services.Analytics;
 
-/// <summary>Reports play events.</summary>
+/// <summary>Where diamond spends and watched ads are reported. No service stands behind it in this game.</summary>
 public sealed class DataAnalyticsManager : SceneSingleton<DataAnalyticsManager>
 {
-    public void LogThinkingAnalyticsEvent(AnalyticsEvent name, Dictionary<string, object> properties) { } // TODO
+    public void LogThinkingAnalyticsEvent(AnalyticsEvent analyticsEvent, Dictionary<string, object?>? properties)
+    {
+    }
 }

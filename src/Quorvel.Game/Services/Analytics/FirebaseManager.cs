@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Services.Analytics;
 
-/// <summary>Reports named events.</summary>
+/// <summary>Sends milestones as named events.</summary>
 public sealed class FirebaseManager : SceneSingleton<FirebaseManager>
 {
-    public void LogEvent(string eventName) { } // TODO
+    public void LogEvent(string eventName) => Host.FindService<INamedEventService>()?.LogEvent(eventName, []);
 }

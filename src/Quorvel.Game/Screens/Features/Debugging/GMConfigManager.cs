@@ -5,6 +5,8 @@ public sealed class GMConfigManager : SceneSingleton<GMConfigManager>
 {
     public bool AutoStock { get; set; }
 
+    public bool UseLocalTime { get; set; } // TODO
+
     public bool IsGmOpen { get; set; }
 
     public int ReceptionNum { get; set; }

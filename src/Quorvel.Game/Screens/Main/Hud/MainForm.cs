@@ -3,6 +3,9 @@ namespace Quorvel.Game.Screens.Main.Hud;
 /// <summary>The HUD. Its opening ends start-up.</summary>
 public sealed class MainForm : ScreenForm, GenericPopupFormInterface
 {
+    public UserResourceGroup moneyGroup = null!; // TODO
+    public UserResourceGroup diamondGroup = null!; // TODO
+
     public VariableEventJoystick? GetJoystick() => Node.GetInChildren<VariableEventJoystick>(includeInactive: true);
 
     public Node GetExpEffectTransform() => Node; // TODO
@@ -11,7 +14,7 @@ public sealed class MainForm : ScreenForm, GenericPopupFormInterface
 
     public void GenericPopupFormOnOKCallbackInter()
     {
-        NotificationsManager.Instance.RegisterNotifications();
+        GameEntry.Notifications.RegisterNotifications();
         SuperMarketDataManager.Instance.Save(force: true);
         GameManager.Instance.QuitGame();
     }

@@ -1,7 +1,0 @@
-namespace Quorvel.Game.Services.SignIn;
-
-/// <summary>The kinds of account.</summary>
-public enum AccountEnum
-{
-    None,
-}
