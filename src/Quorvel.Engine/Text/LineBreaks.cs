@@ -14,7 +14,7 @@ internal static class LineBreaks
         }
 
         var (before, after) = (text[index - 1], text[index]);
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
         {
             return false;
         }
@@ -24,6 +24,9 @@ internal static class LineBreaks
     }
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\u200B';
+
+    // A run of katakana is one borrowed word.
+    private static bool IsKatakana(char character) => character is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     private static bool IsWrittenWithoutSpaces(char character) =>
         character is (>= '\u2E80' and <= '\u312F') or (>= '\u3190' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');

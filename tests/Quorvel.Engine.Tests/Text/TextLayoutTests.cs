@@ -10,6 +10,7 @@ public sealed class TextLayoutTests
     [InlineData("a self-service till", "a self-serv", "a self-|service till")]
     [InlineData("商品を並べる", "商品を並", "商品を並|べる")]
     [InlineData("商品を並。次", "商品を並", "商品を|並。次")]
+    [InlineData("新アイテム", "新アイテ", "新|アイテム")]
     [InlineData("one\n\ntwo", "one two three", "one||two")]
     [InlineData("00000000", "00000", "00000|000")]
     public void Lines_break_where_the_script_allows(string text, string widest, string lines)
