@@ -12,13 +12,19 @@ public sealed class ScreenCommand : IToolCommand
         var language = new Option<SystemLanguage>("--language") { DefaultValueFactory = _ => SystemLanguage.English };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
         var extra = new Option<string?>("--with") { Description = "A folder of content to lay over the game's." };
-        var command = new Command("screen", "Takes a picture of one layout, without starting the game.") { template, output, language, height, extra };
+        var live = new Option<bool>("--live") { Description = "Leaves the window open to be tried out; the picture is taken when it is closed." };
+        var command = new Command("screen", "Takes a picture of one layout, without starting the game.") { template, output, language, height, extra, live };
         command.SetAction(arguments =>
         {
             using var watch = new ErrorWatch();
             using var host = new Host(new HostOptions { Content = ScreenPreview.ContentWith(arguments.GetValue(extra)) });
-            using var window = new GameWindow(new WindowOptions { Height = arguments.GetValue(height) });
+            using var window = new GameWindow(new WindowOptions { Height = arguments.GetValue(height), Paced = true });
             ScreenPreview.Show(arguments.GetRequiredValue(template), arguments.GetValue(language));
+            if (arguments.GetValue(live))
+            {
+                window.Run(host);
+            }
+
             window.Draw();
             window.SaveScreenshot(arguments.GetRequiredValue(output).FullName);
             watch.Errors.Distinct().Concat(ScreenPreview.Overflowing().Select(text => $"Does not fit: {text}")).ToList().ForEach(Console.WriteLine);
