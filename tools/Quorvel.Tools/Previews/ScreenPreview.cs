@@ -11,7 +11,11 @@ public static class ScreenPreview
 
     public static Node Show(string template, SystemLanguage language)
     {
-        (ComponentRegistry.Get<TableStore>() ?? new Node("Tables").Add<TableStore>()).ReadAllNow();
+        if (ComponentRegistry.Get<TableStore>() == null)
+        {
+            new Node("Tables").Add<TableStore>().ReadAllNow();
+        }
+
         LanguageManager.Instance.SetLanguage(language);
 
         var canvas = new Node("Canvas");
