@@ -224,5 +224,4 @@ public sealed partial class PlayerController : PlayerBase, PreviewItem
             Send(EventMessageType.RefreshMainGoods);
         }
     }
-
 }
