@@ -8,6 +8,9 @@ public sealed class Animator : Component
 
     private const float FadeToNextSeconds = 0.1f;
 
+    /// <summary>Room for a figure and its shadow beyond the screen's edge.</summary>
+    private const float ViewMargin = 3f;
+
     private readonly Dictionary<string, float> _parameters = [];
     [FromContent] private AnimationSet? _set;
     private Puppet? _puppet;
@@ -32,6 +35,9 @@ public sealed class Animator : Component
     /// <summary>Whether it runs on while the game's time stands still.</summary>
     [FromContent]
     public bool Unscaled { get; set; }
+
+    /// <summary>Whether the nodes stay as they are while this one is well outside the main camera's view. The state runs on.</summary>
+    public bool RestsWhenUnseen { get; set; }
 
     /// <summary>The clip that plays, or is being faded to.</summary>
     public Clip? Clip { get; private set; }
@@ -91,7 +97,11 @@ public sealed class Animator : Component
 
         _fadeElapsed += delta;
         NormalizedTime += delta * Speed * (clip.SpeedParameter is null ? 1f : GetFloat(clip.SpeedParameter)) / clip.Length;
-        ShowPose();
+        if (!RestsWhenUnseen || IsNearView())
+        {
+            ShowPose();
+        }
+
         if (NormalizedTime >= 1f && clip.Next is not null)
         {
             CrossFade(clip.Next, FadeToNextSeconds);
@@ -109,6 +119,17 @@ public sealed class Animator : Component
     {
         Stage.System<AnimationSystem>().Remove(this);
         Rest();
+    }
+
+    private bool IsNearView()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return true;
+        }
+
+        Vector2 offCentre = Vector2.Abs(camera.WorldToViewport(Node.Position).XY - new Vector2(0.5f)) * camera.ViewSize;
+        return Vector2.LessThanAll(offCentre, (camera.ViewSize / 2f) + new Vector2(ViewMargin));
     }
 
     private void Rest()

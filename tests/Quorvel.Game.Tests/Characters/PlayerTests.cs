@@ -121,7 +121,7 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
-    public void A_box_put_down_lands_ahead_and_is_not_caught_again_and_a_second_box_is_only_nudged()
+    public void A_second_box_is_only_nudged_and_one_put_down_is_not_caught_again()
     {
         Box carried = DropBox(s_screenUp * 2f);
         Box other = DropBox(s_screenRight * 1.5f);

@@ -106,6 +106,7 @@ public partial class PlayerBase
     {
         // A carried box or an effect brings an animator of its own, which knows none of a character's states.
         _animatorArr = Node.GetAllInChildren<Animator>().FindAll(static animator => animator.HasState(nameof(PlayerAnimation.Walking)));
+        _animatorArr.ForEach(static animator => animator.RestsWhenUnseen = true);
         Node model = _animatorArr.Count > 0 ? _animatorArr[0].Node : Node;
         Head = model.FindDeep("Head") ?? Node;
         _box1Node = model.FindDeep("BoxNode1") ?? Node;

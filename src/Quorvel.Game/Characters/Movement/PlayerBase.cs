@@ -38,6 +38,12 @@ public partial class PlayerBase : Component
     {
         _isVisible = true;
         Node.SetActive(true);
+
+        // An agent forgets its path while hidden, and without one the walk would count as done.
+        if (_isMoving && _currentTargetPositionMark != null)
+        {
+            _navMeshAgent.Destination = _currentTargetPositionMark.Node.Position;
+        }
     }
 
     /// <summary>
