@@ -28,6 +28,19 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Closing_the_game_saves_what_was_earned()
+    {
+        using var game = TestGame.Start();
+        Stores.AddDayIncome(123456789);
+        UserDataManager.Instance.AddDiamond(5);
+
+        game.Restart();
+
+        Assert.Equal((123456789, 30), (Saved.Store.money, Saved.User.Diamond));
+        Assert.False(UserDataManager.Instance.FirstEnterApp);
+    }
+
+    [Fact]
     public void Older_unencrypted_copies_are_taken_over_and_removed_once_the_new_ones_exist()
     {
         using var game = BareStore.Start();
