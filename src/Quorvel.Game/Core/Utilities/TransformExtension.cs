@@ -16,4 +16,8 @@ public static class TransformExtension
 
     public static List<Node> GetChildrenWithoutComponent<T>(this Node parent)
         where T : class => [.. parent.Children.Where(child => child.Get<T>() is null)];
+
+    /// <summary>What each such child shows, null for one that shows nothing. Particle effects are left out.</summary>
+    public static List<Visual?> GetChildrenRendererWithoutComponent<T>(this Node parent)
+        where T : class => [.. parent.GetChildrenWithoutComponent<T>().Where(child => child.Get<ParticleEmitter>() is null).Select(child => child.Get<Visual>())];
 }

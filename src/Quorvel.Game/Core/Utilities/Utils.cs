@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using System.Text;
 
@@ -6,10 +7,12 @@ namespace Quorvel.Game.Core.Utilities;
 /// <summary>Small things that several parts of the game need: versions, walking distances, links and gzip.</summary>
 public static partial class Utils
 {
+    private const string BuildIdFile = "gitlab_job_id";
+
     /// <summary>The code of a version "a.b.c", which orders versions as long as b and c stay below 100.</summary>
     public static int GetVersionCode(string version)
     {
-        var parts = Array.ConvertAll(version.Split('.'), part => int.Parse(part, System.Globalization.CultureInfo.InvariantCulture));
+        var parts = Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
         return (parts[0] * 10_000) + (parts[1] * 100) + parts[2];
     }
 
@@ -31,6 +34,13 @@ public static partial class Utils
 
     /// <summary>The name under which the servers know this build.</summary>
     public static string GetPlatform() => "android";
+
+    /// <summary>What follows the version number in the settings: the id of the job that built the game, if it left one beside the program.</summary>
+    public static string GetBuildId()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, BuildIdFile);
+        return File.Exists(path) ? $" ({File.ReadAllText(path).ReplaceLineEndings("").Replace(@"\r", "").Replace(@"\n", "")})" : "";
+    }
 
     public static byte[] CompressJsonToGzip(object value) => CompressJsonToGzip(RecordJson.Serialize(value));
 
