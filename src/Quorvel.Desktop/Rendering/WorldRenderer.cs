@@ -39,7 +39,7 @@ public sealed class WorldRenderer : IDisposable
         _models.DrawShadows(toShadow);
         PixelArea.Fill(area, background);
         PixelArea.Enter(area);
-        _models.SetLight(view, light, toShadow);
+        _models.SetLight(view, light, Scenery.Current.Shadows ? toShadow : null);
         _models.DrawSolid();
         _flats.Draw(view, onTop: false);
         _models.DrawGlass();

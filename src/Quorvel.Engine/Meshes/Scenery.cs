@@ -16,6 +16,9 @@ public sealed class Scenery : EngineSystem
     /// <summary>The light of the loaded scene, if it sets any.</summary>
     public Daylight? Daylight { get; internal set; }
 
+    /// <summary>Whether the sun casts shadows.</summary>
+    public bool Shadows { get; set; } = true;
+
     public override void Update()
     {
         foreach (ParticleEmitter emitter in _emitters)

@@ -81,6 +81,17 @@ public sealed class MaskTests : IDisposable
         AssertFree();
     }
 
+    [Fact]
+    public void A_fade_cut_short_by_closing_every_screen_returns_its_hold()
+    {
+        Mask.ShowMask(fadeIn: true);
+        _game.UntilOpen(UIFormId.MaskUI).Step(2);
+
+        GameEntry.UI.CloseAllLoadedUIForms();
+
+        AssertFree();
+    }
+
     private static void AssertFree()
     {
         Assert.False(Mask.IsMaskShow);

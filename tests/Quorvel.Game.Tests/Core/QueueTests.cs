@@ -108,4 +108,32 @@ public sealed class QueueTests
         game.Run(0.5f).Tap(Screen.Size / 2f);
         Assert.False(IsUp(UIFormId.RankUI));
     }
+
+    [Fact]
+    public void Retrying_the_network_probes_again_and_so_closes_the_waiting_screen()
+    {
+        using var game = TestGame.WithoutStore(Content);
+
+        GameManager.Instance.RetryNetwork();
+
+        Assert.True(IsUp(UIFormId.LoadingUI));
+        game.UntilOpen(UIFormId.NetworkErrorUI);
+        Assert.False(IsUp(UIFormId.LoadingUI));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_bare_HUD_asks_before_it_quits()
+    {
+        using var game = TestGame.Start();
+        MessageSystemManager.Instance.SendMessage(EventMessageType.StartDialog, "Chat");
+        game.Press(Key.Escape);
+        Assert.False(IsUp(UIFormId.GenericPopupUI));
+
+        MessageSystemManager.Instance.SendMessage(EventMessageType.EndDialog, "Chat");
+        game.Press(Key.Escape).UntilOpen(UIFormId.GenericPopupUI);
+        Assert.Null(game.Host.ExitCode);
+
+        game.Run(0.5f).Tap("GenericPopupUI//OK");
+        Assert.Equal(0, game.Host.ExitCode);
+    }
 }

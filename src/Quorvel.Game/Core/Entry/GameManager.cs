@@ -26,9 +26,6 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public float UIAdaptScale { get; } = Math.Min(1f, UIAdapt.FactorFor(Screen.Size));
 
-    /// <summary>Whether the renderer is to draw shadows.</summary>
-    public bool Shadows { get; private set; } = true;
-
     /// <summary>The store's cut in percent, once the remote configuration has named one.</summary>
     public int StoreCut { get; private set; }
 
@@ -46,7 +43,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
         }
     }
 
-    public void InitLowEndDevice() => Shadows = Screen.Width >= NarrowestScreenWithShadows;
+    public void InitLowEndDevice() => Scenery.Current.Shadows = Screen.Width >= NarrowestScreenWithShadows;
 
     public void Reload()
     {

@@ -25,7 +25,7 @@ internal static class StartupFailure
         {
             Log.Error(failure.Message);
             var name = Path.GetFileName(failure.FilePath);
-            Tell($"Your save \"{name}\" cannot be read.\nIf you start over, it is kept in the data folder under another name.", startOver: () =>
+            Tell($"Your save \"{name}\" cannot be read. If you start over, it is kept in the data folder under another name.", startOver: () =>
             {
                 SaveStore.SetAside(failure.FilePath);
                 ReadSave(read, then);
