@@ -77,15 +77,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws one frame in the caller's own way and answers its pixels.</summary>
-    public unsafe SKBitmap Capture(Action draw)
+    public SKBitmap Capture(Action draw)
     {
         Raylib.BeginDrawing();
         draw();
         Rlgl.DrawRenderBatchActive();
-        var picture = new SKBitmap(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), SKColorType.Rgba8888, SKAlphaType.Opaque);
-        byte* pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
-        new ReadOnlySpan<byte>(pixels, picture.ByteCount).CopyTo(picture.GetPixelSpan());
-        Raylib.MemFree(pixels);
+        SKBitmap picture = WindowPixels.Read();
         Raylib.EndDrawing();
         return picture;
     }

@@ -11,6 +11,7 @@ internal sealed class WindowInput
         (KeyboardKey.KpEnter, Key.Enter),
     ];
 
+    private readonly BriefClicks _briefClicks = new();
     private Vector2 _lastPosition;
 
     public void Feed(Rectangle screenArea)
@@ -52,11 +53,13 @@ internal sealed class WindowInput
         Vector2 pixel = Raylib.GetMousePosition() * Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
         Vector2 share = (pixel - screenArea.Position) / screenArea.Size;
         Vector2 position = new Vector2(share.X, 1f - share.Y) * Screen.Size;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && share.X is >= 0f and <= 1f && share.Y is >= 0f and <= 1f)
+        bool clicked = _briefClicks.Take();
+        if ((clicked || Raylib.IsMouseButtonPressed(MouseButton.Left)) && share.X is >= 0f and <= 1f && share.Y is >= 0f and <= 1f)
         {
             InputFeed.Press(position);
         }
-        else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+
+        if (clicked || Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             InputFeed.Release(position);
         }
