@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
     public void The_picture_matches_the_camera_keeps_its_shape_and_darkens_only_outdoors_at_night()
     {
         using var window = new GameWindow(new WindowOptions { Width = 700, Height = 960 });
-        (Vector3 mat, Vector3 lawn, Vector3 floor) = (new(6.2f, 0f, -0.6f), new(-1.2f, 0f, 0.2f), new(6.2f, 0f, 2.9f));
+        (Vector3 mat, Vector3 pavement, Vector3 floor) = (new(6.2f, 0f, -0.6f), new(7f, 0f, -3f), new(6.2f, 0f, 2.9f));
         SKColor At(SKBitmap picture, Vector3 point)
         {
             Vector3 share = Camera.Main!.WorldToViewport(point);
@@ -69,7 +69,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(new SKColor(0x2B, 0x23, 0x40), day.GetPixel(40, 480));
         Assert.True(At(day, mat) is { Red: > 200, Green: < 110 });
-        Assert.True(At(night, lawn).Green < At(day, lawn).Green * 0.7f);
+        Assert.True(At(night, pavement).Green < At(day, pavement).Green * 0.7f);
         Assert.True(At(night, floor).Green > At(day, floor).Green * 0.9f);
     }
 

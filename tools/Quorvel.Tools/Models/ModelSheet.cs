@@ -39,7 +39,7 @@ internal sealed class ModelSheet(Quaternion rotation)
 
     private static void Caption(SKCanvas canvas, string text, int cell)
     {
-        var style = new TextStyle { Size = CaptionSize, MinSize = 7f, BestFit = true, Align = TextAlign.Bottom, Color = Color.Black };
+        var style = new TextStyle { Size = CaptionSize, MinSize = 7f, BestFit = true, Wrap = false, Align = TextAlign.Bottom, Color = Color.Black };
         if (TextLayout.Arrange(text, style, new Vector2(cell, 3f * CaptionSize)).Paint(1f) is { Raster: var raster, Offset: var offset })
         {
             using var image = SKImage.FromPixelCopy(new SKImageInfo(raster.Width, raster.Height, SKColorType.Rgba8888, SKAlphaType.Premul), raster.Pixels);
