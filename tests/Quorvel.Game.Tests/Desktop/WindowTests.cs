@@ -56,7 +56,7 @@ public sealed class WindowTests : IDisposable
     public void The_picture_matches_the_camera_keeps_its_shape_and_darkens_only_outdoors_at_night()
     {
         using var window = new GameWindow(new WindowOptions { Width = 700, Height = 960 });
-        (Vector3 mat, Vector3 pavement, Vector3 floor) = (new(6.2f, 0f, -0.6f), new(7f, 0f, -3f), new(6.2f, 0f, 2.9f));
+        (Vector3 mat, Vector3 pavement, Vector3 floor) = (new(6.2f, 0f, -0.6f), new(10.5f, 0f, -3f), new(6.2f, 0f, 2.9f));
         SKColor At(SKBitmap picture, Vector3 point)
         {
             Vector3 share = Camera.Main!.WorldToViewport(point);
