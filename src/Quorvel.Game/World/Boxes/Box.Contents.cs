@@ -71,9 +71,10 @@ public partial class Box
         _goodsList.Clear();
     }
 
+    /// <summary>Drops the goods objects of a shut box, unless they are on their way to a shelf.</summary>
     public void CloseReleaseAllGoods()
     {
-        if (!IsOpen)
+        if (!IsOpen && !Using)
         {
             ReleaseAllGoods();
         }

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.World.Goods;
 
 /// <summary>One press of the stocking button: empties the free boxes onto shelves, racks the rest, and leaves decoys for the show.</summary>
-internal sealed class OneKeyStocking
+public sealed class OneKeyStocking
 {
     private readonly BuildingManager _buildings = BuildingManager.Instance;
     private readonly BoxManager _boxes = BoxManager.Instance;

@@ -130,7 +130,7 @@ public partial class BuildingItemGrid
         float layerStep = IsRack ? footprint.Y * scale : GoodsLayerStep(footprint.Y);
 
         item.Node.SetParent(Node);
-        item.Move(time, cell.Pos + _limitNode2Transform.Up * layerStep * cell.Layer);
+        item.Move(time, cell.Pos + LimitNode2Transform.Up * layerStep * cell.Layer);
         item.Node.TweenLocalRotation(Quaternion.Identity, time);
         Tween growing = item.Node.TweenScale(scale, time);
         if (isPlayer)
@@ -152,7 +152,7 @@ public partial class BuildingItemGrid
         if (IsRack)
         {
             SetLabel(goods.Id);
-            InitGoodsData(_boxLayers, _boxRows, _boxColumns);
+            InitGoodsData(_boxLayers, _boxRows, BoxColumns);
         }
         else
         {

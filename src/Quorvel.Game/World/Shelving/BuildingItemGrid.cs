@@ -5,26 +5,35 @@ public partial class BuildingItemGrid : NPCTarget
 {
     public const int NoLabel = -1;
 
-    protected const float GuestDistance = 0.5f;
+    /// <summary>How far in front of the grid a guest stands.</summary>
+    public const float GuestDistance = 0.5f;
 
-    private const float StaffDistance = 0.75f;
+    public const float StaffDistance = 0.75f;
+
     private const int NoStaff = -1;
 
     // Cells fill from the bottom and the back, and empty from the top and the front.
     private readonly List<BuildingItemCell> _putSortBuildingItemCellList = [];
     private readonly List<BuildingItemCell> _getSortBuildingItemCellList = [];
 
-    // The first mark is the back corner at +x and looks along the columns; the second stands upright at the front edge.
-    [FromContent] private Node _limitNode1Transform = null!;
-    [FromContent] private Node _limitNode2Transform = null!;
     [FromContent] private List<BuildingGridLabel> _signs = [];
     [FromContent] private int _boxLayers = 1;
     [FromContent] private int _boxRows = 1;
-    [FromContent] private int _boxColumns = 1;
 
     private int _label = NoLabel;
     private int _lockedByStaff = NoStaff;
     private BuildingGridRestoreData? _restoreData;
+
+    /// <summary>The back corner at +x, looking along the columns.</summary>
+    [FromContent]
+    public Node LimitNode1Transform { get; private set; } = null!;
+
+    /// <summary>Stands upright at the front edge.</summary>
+    [FromContent]
+    public Node LimitNode2Transform { get; private set; } = null!;
+
+    [FromContent]
+    public int BoxColumns { get; private set; } = 1;
 
     /// <summary>Where the grid's bubbles are anchored.</summary>
     [FromContent]
@@ -125,11 +134,11 @@ public partial class BuildingItemGrid : NPCTarget
 
     public void InitGoodsData(int layers, int rows, int columns)
     {
-        Node mark = _limitNode1Transform;
+        Node mark = LimitNode1Transform;
         Vector3 origin = mark.ToWorld(GoodsData?.ShelvesOffset ?? Vector3.Zero);
         Vector3 corner = mark.Parent!.ToLocal(origin);
         float width = 2f * corner.X / columns * mark.WorldScale.X;
-        float depth = (_limitNode2Transform.LocalPosition.Z - corner.Z) / rows * mark.WorldScale.X;
+        float depth = (LimitNode2Transform.LocalPosition.Z - corner.Z) / rows * mark.WorldScale.X;
 
         _putSortBuildingItemCellList.Clear();
         _getSortBuildingItemCellList.Clear();
