@@ -35,3 +35,4 @@ global using Quorvel.Desktop.Windowing;
 global using Quorvel.Game.Core.Entry;
 global using Quorvel.Desktop.Interface;
 global using Quorvel.Game.Core.Localisation;
+global using Quorvel.Desktop.StandIns;

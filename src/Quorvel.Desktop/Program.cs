@@ -51,7 +51,7 @@ internal static class Program
             Seed = seed,
             Clock = new SystemClock(),
             Content = ContentSet.Shipped,
-            Services = [DeviceLanguage.Of(CultureInfo.CurrentUICulture)],
+            Services = [.. StandInServices.Create(opensLinks: true), DeviceLanguage.Of(CultureInfo.CurrentUICulture)],
         });
         RunUntilClosed(window, host);
         return host.ExitCode ?? 0;

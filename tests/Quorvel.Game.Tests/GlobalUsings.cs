@@ -46,3 +46,4 @@ global using Quorvel.Game.Progression.Pass;
 global using Quorvel.Game.Progression.Shop;
 global using Quorvel.Game.Progression.Skins;
 global using Quorvel.Game.Progression.Offers;
+global using Quorvel.Desktop.StandIns;

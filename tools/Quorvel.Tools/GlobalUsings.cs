@@ -85,3 +85,4 @@ global using Quorvel.Game.World.Goods;
 global using Quorvel.Game.World.Parking;
 global using Quorvel.Game.World.Shelving;
 global using Quorvel.Tools.Playing;
+global using Quorvel.Desktop.StandIns;

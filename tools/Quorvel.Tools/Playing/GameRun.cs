@@ -155,7 +155,7 @@ public partial class GameRun : IDisposable
             Seed = _options.Seed,
             Clock = Clock,
             Content = _options.Content ?? ContentSet.Shipped,
-            Services = [.. _options.Services],
+            Services = [.. StandInServices.Create(), .. _options.Services],
         });
     }
 
