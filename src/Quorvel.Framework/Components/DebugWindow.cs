@@ -6,12 +6,9 @@ public sealed class DebugWindow : FrameworkComponent
     private const float SampleSeconds = 0.5f;
     private const long BytesPerMegabyte = 1024 * 1024;
 
-    [FromContent] private Node? _window;
+    [FromContent] private Label? _readout;
     private float _seconds;
     private int _frames;
-
-    /// <summary>Raised twice a second while the window shows, with the text to display.</summary>
-    public event Action<string>? Sampled;
 
     public bool ActiveWindow
     {
@@ -19,7 +16,7 @@ public sealed class DebugWindow : FrameworkComponent
         set
         {
             field = value;
-            _window?.SetActive(value);
+            _readout?.Node.SetActive(value);
         }
     }
 
@@ -34,7 +31,7 @@ public sealed class DebugWindow : FrameworkComponent
         _seconds += Time.RealDelta;
         if (_seconds >= SampleSeconds)
         {
-            Sampled?.Invoke($"{(int)MathF.Round(_frames / _seconds)} fps  {GC.GetTotalMemory(false) / BytesPerMegabyte} MB");
+            _readout?.Text = $"{(int)MathF.Round(_frames / _seconds)} fps  {GC.GetTotalMemory(false) / BytesPerMegabyte} MB";
             _frames = 0;
             _seconds = 0f;
         }

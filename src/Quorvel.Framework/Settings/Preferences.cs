@@ -5,11 +5,11 @@ public static class Preferences
 {
     private const string FileName = "Preferences.json";
 
-    private static ValueFile? _values;
+    private static ValueFile? s_values;
 
-    static Preferences() => Statics.OnReset(() => _values = null);
+    static Preferences() => Statics.OnReset(() => s_values = null);
 
-    private static ValueFile Values => _values ??= new ValueFile(FileName);
+    private static ValueFile Values => s_values ??= new ValueFile(FileName);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetInt(key, fallback);
 

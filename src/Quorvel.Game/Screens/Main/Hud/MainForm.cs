@@ -3,8 +3,9 @@ namespace Quorvel.Game.Screens.Main.Hud;
 /// <summary>The HUD. Its opening ends start-up.</summary>
 public sealed class MainForm : ScreenForm, GenericPopupFormInterface
 {
-    public UserResourceGroup moneyGroup = null!; // TODO
-    public UserResourceGroup diamondGroup = null!; // TODO
+    public UserResourceGroup moneyGroup => Node.GetOrAdd<UserResourceGroup>(); // TODO
+
+    public UserResourceGroup diamondGroup => Node.GetOrAdd<UserResourceGroup>(); // TODO
 
     public VariableEventJoystick? GetJoystick() => Node.GetInChildren<VariableEventJoystick>(includeInactive: true);
 
