@@ -21,6 +21,9 @@ public class ScreenForm : FormLogic
 
     public Canvas Canvas { get; private set; } = null!;
 
+    /// <summary>The screen is fading out, and takes no input and no second close.</summary>
+    public bool IsClosing { get; private set; }
+
     [FromContent]
     protected float FadeTime { get; set; }
 
@@ -36,11 +39,12 @@ public class ScreenForm : FormLogic
 
     public void Close(bool ignoreFade)
     {
-        if (!Available)
+        if (!Available || (IsClosing && !ignoreFade))
         {
             return;
         }
 
+        SetClosing(true);
         StopAllRoutines();
         if (Animator != null)
         {
@@ -122,6 +126,7 @@ public class ScreenForm : FormLogic
             Animator.Node.Add<OpacityGroup>().IgnoreParents = true;
         }
 
+        SetClosing(false);
         FadeIn();
         MessageSystemManager.Instance.AddListener(EventMessageType.CloseUIEvent, OnEventCloseUIForm);
         MessageSystemManager.Instance.SendMessage(EventMessageType.OnUIOpenEvent, Form.UIFormAssetName);
@@ -131,6 +136,12 @@ public class ScreenForm : FormLogic
     {
         base.OnPause();
         _isOpening = false;
+
+        // Hiding has ended the fade that was to close it.
+        if (IsClosing && Available)
+        {
+            GameEntry.UI.CloseUIForm(this);
+        }
     }
 
     protected override void OnResume()
@@ -138,7 +149,7 @@ public class ScreenForm : FormLogic
         base.OnResume();
 
         // Every form is resumed right after it opens; fading anew would stop the routines its opening has just started.
-        if (!_isOpening && Available)
+        if (!_isOpening && Available && !IsClosing)
         {
             FadeIn();
         }
@@ -165,10 +176,19 @@ public class ScreenForm : FormLogic
 
     protected virtual void OnEventCloseUIForm(object? assetName)
     {
-        if (Form.UIFormAssetName.Equals(assetName))
+        if (!IsClosing && Form.UIFormAssetName.Equals(assetName))
         {
             OnClickCloseBtn();
         }
+    }
+
+    private void SetClosing(bool isClosing)
+    {
+        IsClosing = isClosing;
+        CanvasGroup.Interactable = !isClosing;
+
+        // The animated content does not heed the screen's own group.
+        Animator?.Node.Get<OpacityGroup>()?.Interactable = !isClosing;
     }
 
     private void LocaliseFixedTexts()
