@@ -16,24 +16,32 @@ public sealed class GridLayout : Arrangement
     [FromContent]
     public int Columns { get; set; }
 
+    /// <summary>Above 0, the cells fill downwards instead, this many to a column.</summary>
+    [FromContent]
+    public int Rows { get; set; }
+
+    private int PerLine => Rows > 0 ? Rows : ColumnCount;
+
     private int ColumnCount =>
         Columns > 0 ? Columns : Math.Max(1, (int)((this.Rect.Width - Padding.Total.X + Spacing.X + Tolerance) / (Cell.X + Spacing.X)));
 
     private protected override float ContentLength(Span<Slot> slots, int axis)
     {
-        var columns = ColumnCount;
-        var cells = axis == UILayout.X ? Math.Min(columns, slots.Length) : (slots.Length + columns - 1) / columns;
+        var perLine = PerLine;
+        var cells = RunsAlong(axis) ? Math.Min(perLine, slots.Length) : (slots.Length + perLine - 1) / perLine;
         return cells == 0 ? 0f : cells * (Cell[axis] + Spacing[axis]) - Spacing[axis];
     }
 
     private protected override void Plan(Span<Slot> slots, int axis, float room)
     {
-        var columns = ColumnCount;
+        var perLine = PerLine;
         var lead = Lead(axis, room - ContentLength(slots, axis));
         for (var i = 0; i < slots.Length; i++)
         {
-            slots[i].Start = lead + (axis == UILayout.X ? i % columns : i / columns) * (Cell[axis] + Spacing[axis]);
+            slots[i].Start = lead + (RunsAlong(axis) ? i % perLine : i / perLine) * (Cell[axis] + Spacing[axis]);
             slots[i].Length = Cell[axis];
         }
     }
+
+    private bool RunsAlong(int axis) => (axis == UILayout.X) == (Rows == 0);
 }

@@ -200,7 +200,7 @@ public sealed partial class MainForm : ScreenForm, GenericPopupFormInterface
 
     private void OnShowTip(object? data)
     {
-        var key = data is GuideArrow arrow ? arrow.Data?.TipKey : data as string;
+        var key = data is GuideArrow arrow ? arrow.GuideArrowData?.TipKey : data as string;
         if (key is not null && key.StartsWith(LanguageManager.KeyMark))
         {
             ShowTip(key);

@@ -38,6 +38,6 @@ public sealed class MainGuideTipUI : Component
     {
         var line = _guideTipText.Node;
         line.LocalScale = Vector3.One;
-        _guideTipSequence = line.TweenScale(PulseScale, HalfPulseSeconds).WithLoops(Tween.Forever, LoopStyle.PingPong);
+        _guideTipSequence = line.TweenScale(PulseScale, HalfPulseSeconds).WithLoops(Tween.Forever, LoopStyle.BackAndForth);
     }
 }
