@@ -68,6 +68,7 @@ global using Quorvel.Game.Screens.Features.Popups;
 global using Quorvel.Game.Screens.Features.Rewards;
 global using Quorvel.Game.Screens.Main.Bubbles;
 global using Quorvel.Game.Screens.Main.Hud;
+global using Quorvel.Game.Screens.Main.Upgrading;
 global using Quorvel.Game.Services.Ads;
 global using Quorvel.Game.Services.Analytics;
 global using Quorvel.Game.Services.Clock;

@@ -18,4 +18,10 @@ public sealed class Guest : NPC
     {
         // TODO
     }
+
+    public int PayedCash { get; set; } // TODO
+
+    public bool IsGuide { get; set; } // TODO
+
+    public int GetGoodsPrice() => 0; // TODO
 }

@@ -19,4 +19,8 @@ public sealed class GuestManager : SceneSingleton<GuestManager>
     {
         // TODO
     }
+
+    public void Save() { } // TODO
+
+    public Guest? GetGuestInSuperMarket() => null; // TODO
 }

@@ -21,4 +21,12 @@ public sealed class StaffManager : Singleton<StaffManager>
     }
 
     public void RefreshWorkSpeed(StaffType type) { } // TODO
+
+    public bool IsStaffHire(StaffType type) => false; // TODO
+
+    public bool HasWorkingStaff(StaffType type) => false; // TODO
+
+    public void RefreshAdWorkSpeed(StaffType type, float ratio, bool showEff) { } // TODO
+
+    public void ShowAdWorkSpeedUpPanel(StaffType type) { } // TODO
 }

@@ -26,6 +26,9 @@ public sealed class GameManager : SceneSingleton<GameManager>
 
     public float UIAdaptScale { get; } = Math.Min(1f, UIAdapt.FactorFor(Screen.Size));
 
+    /// <summary>Whether staff boosts and one-key stocking are offered.</summary>
+    public bool ShowNewAd => true;
+
     /// <summary>The store's cut in percent, once the remote configuration has named one.</summary>
     public int StoreCut { get; private set; }
 

@@ -19,4 +19,12 @@ public sealed class MoneySuitcaseManager : SceneSingleton<MoneySuitcaseManager>
     }
 
     public int RewardCash => 0; // TODO
+
+    public event Action? CashRoundChanged { add { } remove { } } // TODO
+
+    public CashRound? ActiveCashRound => null; // TODO
+
+    public int unlockLevel = 999; // TODO
+
+    public bool TryBeginCashClaim(CashRound round, Action<int> collectReward, out Action<bool> complete) => (complete = _ => { }) is null; // TODO
 }

@@ -4,4 +4,6 @@ namespace Quorvel.Game.Progression.Tutorial;
 public sealed class GuideArrow : Component
 {
     public Node? TargetObj { get; private set; }
+
+    public GuideArrowData? GuideArrowData => null; // TODO
 }

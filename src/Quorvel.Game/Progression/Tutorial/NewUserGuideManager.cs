@@ -22,4 +22,18 @@ public sealed class NewUserGuideManager : SceneSingleton<NewUserGuideManager>
     public void InitGuide() { } // TODO
 
     public bool IsGuideFinished(int guideId) => false; // TODO
+
+    public int CurrentGuideId => -1; // TODO
+
+    public int CurrentStep => 0; // TODO
+
+    public DRGuideStep? PurchaseArrowStep => null; // TODO
+
+    public bool RestoringPurchaseDetails => false; // TODO
+
+    public void Restore() { } // TODO
+
+    public bool IsSoftGuide(int guideId) => false; // TODO
+
+    public void ShowActiveSoftGuideArrow(int guideId) { } // TODO
 }

@@ -12,4 +12,8 @@ public sealed class SpendMoneyManager : SceneSingleton<SpendMoneyManager>
     {
         // TODO
     }
+
+    public bool HasUnfinishedPoint() => false; // TODO
+
+    public SpendMoneyPoint? GetRandomPoint() => null; // TODO
 }

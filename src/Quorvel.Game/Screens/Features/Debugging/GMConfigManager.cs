@@ -23,4 +23,12 @@ public sealed class GMConfigManager : SceneSingleton<GMConfigManager>
     public bool BoxDropShow { get; set; }
 
     public bool UseVehicle { get; set; } = true; // TODO
+
+    public bool CgCash { get; set; } // TODO
+
+    public bool CgStock { get; set; } // TODO
+
+    public bool CgFinishDay { get; set; } // TODO
+
+    public bool CgMain { get; set; } = true; // TODO
 }

@@ -99,7 +99,7 @@ public sealed partial class MainForm
         var (stock, capacity) = (0, 0);
         foreach (var grid in BuildingManager.Instance.BuildingItemGridList)
         {
-            if (grid.Shelves.GoodsGroupType != GoodsGroupType.None && !grid.IsFirstStockPending)
+            if (!grid.IsRack && !grid.IsFirstStockPending)
             {
                 stock += grid.GetGoodsCount();
                 capacity += grid.GetLabeledCapacity();
