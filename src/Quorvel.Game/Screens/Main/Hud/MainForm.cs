@@ -88,7 +88,7 @@ public sealed partial class MainForm : ScreenForm, GenericPopupFormInterface
         _nMainCloudSaveTip.OnRefreshCloudSaveState();
         _gmStandardButton.OnLongPress += OpenGM;
         QuestChannel.Send(this, "Init", "End");
-        PreloadGoodsScreen();
+        // TODO: PreloadGoodsScreen(), once the goods screen exists.
     }
 
     protected override void OnOpen(object? userData)
@@ -152,7 +152,7 @@ public sealed partial class MainForm : ScreenForm, GenericPopupFormInterface
         GameManager.Instance.InitFinish();
         ShopManager.Instance.CheckNoAdSale();
         ShopManager.Instance.RefreshAdItems();
-        GameManager.Instance.Rename();
+        // TODO: GameManager.Instance.Rename(), once the rename screen exists.
     }
 
     private static void QueueWaitingOffersAndGuides()
