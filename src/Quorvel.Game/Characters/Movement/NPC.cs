@@ -3,24 +3,232 @@ namespace Quorvel.Game.Characters.Movement;
 /// <summary>A character that the game steers, and that buildings line up and serve.</summary>
 public class NPC : PlayerBase
 {
-    /// <summary>True while a building serves the character, who then takes no new target.</summary>
+    private const float StandBySeconds = 5f;
+
+    private StandbyPoint? _standbyPoint;
+    private Routine? _standbyRoutine;
+
+    /// <summary>True while a building serves the character or an escalator carries it; it then takes no new target.</summary>
     public bool Processing { get; set; }
+
+    public int Skin { get; private set; }
+
+    public bool IsStandBy { get; private set; }
 
     public BuildingItemGrid? CurrentBuildingItemGrid => _currentBuildingItemGrid;
 
     public Building? CurrentBuilding => _currentBuilding;
 
+    /// <summary>Where a walk home that is under way ends. Home's line keeps changing, and that must not turn the walker round.</summary>
+    protected Vector3? HomeMark => _currentBuilding?.BuildingType == BuildingType.Home ? _currentTargetPositionMark?.Node.Position : null;
+
+    public virtual void SetSkin(int skin) => Skin = skin;
+
     public virtual bool IsStaff() => false;
 
-    public virtual bool ProcessFinish(Building building, ProcessResult result) => true; // TODO
+    /// <summary>Chooses the next target and sets out for it.</summary>
+    public virtual void MoveToNext(bool addToLast)
+    {
+    }
+
+    public override bool MoveToBuilding(BuildingItemGrid buildingItemGrid, bool checkGoods) =>
+        !Processing && base.MoveToBuilding(buildingItemGrid, checkGoods);
+
+    public override void MoveToBuilding(Building building, bool addToLast = false)
+    {
+        if (Processing)
+        {
+            return;
+        }
+
+        base.MoveToBuilding(building, addToLast);
+        if (!building.SupportQueuing())
+        {
+            building.Process(this);
+        }
+        else if (!building.IsBusy())
+        {
+            building.AddToPriorityQueue(this);
+        }
+        else if (building.IsAvailable())
+        {
+            building.AddToQueue(this, checkPriority: true, addToLast);
+        }
+        else
+        {
+            StandBy(null, GoodsGroupType.None);
+        }
+    }
+
+    public void GoHome(bool addToLast = false)
+    {
+        if (BuildingManager.Instance.GetBuiltRoomByType(BuildingType.Home) is { } home)
+        {
+            MoveToBuilding(home, addToLast);
+        }
+    }
+
+    /// <summary>Walks to its slot after a building's line has changed.</summary>
+    public void UpdateQueuePosition(Building? building, bool resetArriveState)
+    {
+        if (_currentBuilding is not { } original)
+        {
+            return;
+        }
+
+        Vector3 slot = GetCurrentRoomQueuePosition();
+        if (!CheckEscalator(original, slot))
+        {
+            MoveToPosition(slot, arrived => ReachSlot(arrived, building, original), resetArriveState);
+        }
+    }
+
+    public virtual Vector3 GetCurrentRoomQueuePosition() => _currentBuilding?.GetQueuePosition(this) ?? Node.Position;
+
+    public override void ArrivedAt(BuildingItemGrid buildingItemGrid, bool arrived)
+    {
+        if (arrived)
+        {
+            Face(-buildingItemGrid.Node.Forward);
+            buildingItemGrid.Shelves.Process(this);
+        }
+    }
+
+    public override void ArrivedAt(Building building, bool arrived)
+    {
+        if (!arrived)
+        {
+            return;
+        }
+
+        Face(-(building.DestinationTransform ?? building.Node).Forward);
+        if (!building.NeedWaitQueuing() || building.GetFirstNpc() == this)
+        {
+            building.Process(this);
+        }
+    }
+
+    /// <summary>A building is done with the character. False after an escalator ride, whose end takes up the postponed target itself.</summary>
+    public virtual bool ProcessFinish(Building? building, ProcessResult result)
+    {
+        Processing = false;
+        return !IsEscalator(building);
+    }
+
+    public override void MoveByEscalator(EscalatorSingleLift lift)
+    {
+        Processing = true;
+        base.MoveByEscalator(lift);
+    }
+
+    public override void StopMoveToEscalator()
+    {
+        base.StopMoveToEscalator();
+        if (_targetList.Count == 0)
+        {
+            return;
+        }
+
+        _targetList.Clear();
+        _currentBuilding?.RemoveFromQueue(this);
+        Processing = false;
+    }
+
+    public override void RemoveFromBuildingQueue(Building building) => building.RemoveFromQueue(this);
+
+    /// <summary>Waits at a spot, by default one near the shelves of a family, and then plans again.</summary>
+    public override void StandBy(StandbyPoint? standbyPoint, GoodsGroupType goodsGroupType)
+    {
+        IsStandBy = true;
+        StopRoutine(ref _standbyRoutine);
+        _standbyRoutine = StartRoutine(WaitAt(standbyPoint ?? StandbyManager.Instance.GetStandbyPoint(goodsGroupType)));
+    }
+
+    public override void StopStandBy()
+    {
+        IsStandBy = false;
+        StopRoutine(ref _standbyRoutine);
+        _standbyPoint?.Remove(this);
+        _targetList.Remove(_standbyPoint);
+        StopMoving();
+    }
+
+    public virtual void StandArrived()
+    {
+    }
 
     public virtual void HideStandByTip()
     {
-        // TODO
     }
 
-    public void UpdateQueuePosition(Building building, bool resetArriveState)
+    /// <summary>The character leaves the world.</summary>
+    public virtual void Release()
     {
-        // TODO
+        IsStandBy = false;
+        _standbyPoint?.Remove(this);
+    }
+
+    public void ResetCurrentBuilding()
+    {
+        _currentBuilding = null;
+        _currentBuildingItemGrid = null;
+    }
+
+    protected static bool IsEscalator(Building? building) => building?.BuildingType is BuildingType.EscalatorUp or BuildingType.EscalatorDown;
+
+    protected override bool CheckEscalator(NPCTarget? target, Vector3 targetPos) => Processing || base.CheckEscalator(target, targetPos);
+
+    protected void Face(Vector3 direction)
+    {
+        if (direction.XZ != Vector2.Zero)
+        {
+            Node.LookAt(Node.Position + direction.WithY(0f));
+        }
+    }
+
+    private void ReachSlot(bool arrived, Building? caller, Building original)
+    {
+        if (!arrived)
+        {
+            return;
+        }
+
+        string ids = $"UpdateBuildingId:{(object?)caller?.BuildingId ?? "null"}, OriBuilding:{original.BuildingId}";
+        if (_currentBuilding == null)
+        {
+            Log.Error($"UpdateQueuePosition Err!CurrentBuilding is null,{ids}");
+        }
+        else if (_currentBuilding.DestinationTransform == null)
+        {
+            Log.Error($"UpdateQueuePosition Err!DestinationTransform is null,{ids}, CurrentBuilding:{_currentBuilding.BuildingId}");
+        }
+        else
+        {
+            ArrivedAt(_currentBuilding, arrived);
+        }
+    }
+
+    // In a store without waiting spots the character waits where it stands.
+    private IEnumerator<Wait> WaitAt(StandbyPoint? point)
+    {
+        _standbyPoint?.Remove(this);
+        _standbyPoint = point;
+        if (point != null)
+        {
+            point.AddNpc(this);
+            if (CheckEscalator(point))
+            {
+                yield break;
+            }
+
+            bool isThere = false;
+            MoveToPosition(point.GetPosByPlayer(this), arrived => isThere = arrived);
+            yield return Wait.Until(() => isThere);
+        }
+
+        StandArrived();
+        yield return Wait.Seconds(StandBySeconds);
+        StopStandBy();
+        MoveToNext(addToLast: false);
     }
 }

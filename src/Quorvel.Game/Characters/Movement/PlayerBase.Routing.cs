@@ -42,7 +42,7 @@ public partial class PlayerBase
     {
     }
 
-    public virtual void StandBy(StandbyPoint standbyPoint, GoodsGroupType goodsGroupType)
+    public virtual void StandBy(StandbyPoint? standbyPoint, GoodsGroupType goodsGroupType)
     {
     }
 
@@ -87,18 +87,19 @@ public partial class PlayerBase
         }
     }
 
+    protected bool IsOnOtherFloor(Vector3 point) => MathF.Abs(point.Y - Node.Position.Y) > SameFloorHeight;
+
     protected bool CheckEscalator(NPCTarget target) => CheckEscalator(target, target.GetPosByPlayer(this));
 
     /// <summary>True when the target is on the other floor; the character then heads for an escalator and takes the target up after the ride.</summary>
     protected virtual bool CheckEscalator(NPCTarget? target, Vector3 targetPos)
     {
-        float rise = targetPos.Y - Node.Position.Y;
-        if (MathF.Abs(rise) <= SameFloorHeight)
+        if (!IsOnOtherFloor(targetPos))
         {
             return false;
         }
 
-        BuildingType kind = rise > 0f ? BuildingType.EscalatorUp : BuildingType.EscalatorDown;
+        BuildingType kind = targetPos.Y > Node.Position.Y ? BuildingType.EscalatorUp : BuildingType.EscalatorDown;
         if (BuildingManager.Instance.GetRoomByType(kind) is not { } escalator)
         {
             Log.Error($"{Node.Name} must get to {targetPos}, but the store has no {kind}.");

@@ -118,7 +118,7 @@ public sealed class GameManager : SceneSingleton<GameManager>
     {
         GameEntry.UI.CloseAllLoadedUIForms();
         GameEntry.Panel.HideAll();
-        GuestManager.Instance.StopSpawnGuestCoroutine();
+        GuestManager.Instance.StopSpawnGuestRoutine();
         GuestManager.Instance.ReleaseAllGuest();
         StaffManager.Instance.Reload();
         BuildingManager.Instance.Reload();

@@ -1,0 +1,230 @@
+namespace Quorvel.Game.Characters.Guests;
+
+// From shelf to shelf, to the checkout and out.
+public sealed partial class Guest
+{
+    private const float TakeSeconds = 0.7f;
+
+    /// <summary>How many of a goods the guest still wants.</summary>
+    public int GetGoodsNumById(int id) => FindWanted(id)?.goodsNum ?? 0;
+
+    public void AddGoodsNumById(int id, int delta) => FindWanted(id)?.goodsNum += delta;
+
+    public void RemoveGoodsById(int id) => NeedGoodsList.RemoveAll(wanted => wanted.goodsId == id);
+
+    public void ClearGoods() => BuyGoodsList.Clear();
+
+    /// <summary>What the basket costs, in cents.</summary>
+    public int GetGoodsPrice() => BuyGoodsList.Sum(static item => GoodsManager.Instance.GetPrice(item.goodsId));
+
+    public int GetGoodsMarketPrice() => BuyGoodsList.Sum(static item => GoodsManager.Instance.GetMarketPrice(item.goodsId));
+
+    /// <summary>A grid with the first wanted goods that is priced and in stock. Without <paramref name="force"/> only the head of the list counts.</summary>
+    public BuildingItemGrid? GetFirstBuildingGrid(bool force, bool checkLock) => NeedGoodsList
+        .Take(force ? NeedGoodsList.Count : 1)
+        .Where(static wanted => GoodsManager.Instance.GetData(wanted.goodsId) is { PriceSet: true })
+        .Select(wanted => BuildingManager.Instance.GetBuildingItemGrid(wanted.goodsId, wanted.goodsNum, checkLock))
+        .FirstOrDefault(static grid => grid != null);
+
+    public override bool MoveToBuilding(BuildingItemGrid buildingItemGrid, bool checkGoods)
+    {
+        // The goods may have gone during an escalator ride.
+        if (checkGoods && !buildingItemGrid.IsSameGoods(_currentGoodsId))
+        {
+            buildingItemGrid.ShelvesCell.SetLock(false);
+            buildingItemGrid.Shelves.ProcessFinish(this);
+            return false;
+        }
+
+        StopWaitGoodsRoutine(resetWaitGoodsTime: true);
+        _currentGoodsId = buildingItemGrid.GetGoodsId();
+        Record.SetBuildingItemGrid(buildingItemGrid);
+        buildingItemGrid.ShelvesCell.SetLock(true);
+        return base.MoveToBuilding(buildingItemGrid, checkGoods);
+    }
+
+    public override void MoveToBuilding(Building building, bool addToLast = false)
+    {
+        StopWaitGoodsRoutine(resetWaitGoodsTime: false);
+        _guestRestoreSaveData?.SetBuilding(building);
+        base.MoveToBuilding(building, addToLast);
+    }
+
+    /// <summary>Puts the item of a shelf cell into the basket.</summary>
+    public void TakeGoods(BuildingItemCell cell)
+    {
+        GoodsItem item = cell.GoodsItem ?? throw new ArgumentException("The cell is empty.", nameof(cell));
+        BuyGoodsList.Add(new GoodsInfo(item.GoodsId, 1, item.Skin));
+        SetDissatisfied(false);
+        Timer.Instance.DoTask(() => GoodsManager.Existing?.Release(item), TakeSeconds);
+        PlayAnimation(ReachFor(cell), checkCurrent: false);
+        CarryBag();
+    }
+
+    public override bool ProcessFinish(Building? building, ProcessResult result)
+    {
+        if (!base.ProcessFinish(building, result))
+        {
+            return false;
+        }
+
+        Record.SetBuildingItemGrid(null);
+        if (GetGoodsNumById(_currentGoodsId) > 0)
+        {
+            FetchCurrentGoods();
+        }
+        else
+        {
+            MoveToNext(addToLast: false);
+        }
+
+        if (IsGuide && building?.BuildingType == BuildingType.Reception
+            && Saved.Store.guideGuestRemainCount <= 0 && !GuestManager.Instance.HasGuideGuest())
+        {
+            QuestChannel.Send(this, "Guide", "Finish", "Guest");
+        }
+
+        return true;
+    }
+
+    public void MoveToNext() => MoveToNext(addToLast: false);
+
+    public override void MoveToNext(bool addToLast)
+    {
+        RemoveGoodsById(_currentGoodsId);
+        if (NeedGoodsList.Count > 0)
+        {
+            _currentGoodsId = NeedGoodsList[0].goodsId;
+            ProcessFinish(null, ProcessResult.Success);
+            return;
+        }
+
+        CountForTheDay();
+        _currentGoodsId = NoGoods;
+        if (BuyGoodsList.Count > 0)
+        {
+            GoAndPay(addToLast);
+        }
+        else
+        {
+            Leave(addToLast);
+        }
+    }
+
+    private static PlayerAnimation ReachFor(BuildingItemCell cell)
+    {
+        BuildingItemGrid grid = cell.BuildingItemGrid;
+        return (grid.Shelves.GoodsGroupType, cell.Layer, grid.BuildingItemGridPos) switch
+        {
+            (GoodsGroupType.ShoeShelf, 0, _) => PlayerAnimation.TakeThingBottom,
+            (GoodsGroupType.ShoeShelf, 1, _) => PlayerAnimation.TakeThingMiddle,
+            (GoodsGroupType.ShoeShelf, 2, _) => PlayerAnimation.TakeThingTop,
+            (_, _, BuildingItemGridPos.None or BuildingItemGridPos.Middle) => PlayerAnimation.TakeThingMiddle,
+            (_, _, BuildingItemGridPos.Top) => PlayerAnimation.TakeThingTop,
+            (_, _, BuildingItemGridPos.Bottom) => PlayerAnimation.TakeThingBottom,
+            _ => PlayerAnimation.None,
+        };
+    }
+
+    private GoodsInfo? FindWanted(int id) => NeedGoodsList.Find(wanted => wanted.goodsId == id);
+
+    private void InitGoods(bool guide)
+    {
+        NeedGoodsList.Clear();
+        BuyGoodsList.Clear();
+        NeedGoodsList.AddRange(ShoppingList.Draw(guide));
+    }
+
+    private void CarryBag()
+    {
+        _walkingAnimation = PlayerAnimation.TakeBagWalking;
+        _idleAnimation = PlayerAnimation.TakeBagIdle;
+    }
+
+    private void SetDissatisfied(bool dissatisfied) => Record.dissatisfied = IsDissatisfied = dissatisfied;
+
+    private void StartShopping()
+    {
+        if (FindFreeGrid() is { } grid)
+        {
+            MoveToBuilding(grid, checkGoods: false);
+        }
+        else
+        {
+            WaitForGoods();
+        }
+    }
+
+    private BuildingItemGrid? FindFreeGrid() => GetFirstBuildingGrid(force: true, checkLock: true);
+
+    private bool AnyShelfHasWantedGoods() => GetFirstBuildingGrid(force: true, checkLock: false) != null;
+
+    private void FetchCurrentGoods()
+    {
+        BuildingItemGrid? grid = _restoreBuildingItemGrid is { } saved && saved.IsSameGoods(_currentGoodsId) ? saved : FindFreeGrid();
+        _restoreBuildingItemGrid = null;
+        if (grid != null)
+        {
+            MoveToBuilding(grid, checkGoods: false);
+        }
+        else if (Saved.Store.level < ConfigManager.Instance.GuestWaitGoodsLevel)
+        {
+            NeedGoodsList.Clear();
+            MoveToNext(addToLast: false);
+        }
+        else
+        {
+            WaitForGoods();
+        }
+    }
+
+    private void CountForTheDay()
+    {
+        if (_statCounted)
+        {
+            return;
+        }
+
+        Record.counted = _statCounted = true;
+        if (IsDissatisfied)
+        {
+            Saved.Store.dayGusetDissatisfied++;
+        }
+        else
+        {
+            Saved.Store.dayGusetSatisfied++;
+        }
+    }
+
+    private void GoAndPay(bool addToLast)
+    {
+        // A guest who was saved in a checkout's line goes back to that one.
+        BuildingManager buildings = BuildingManager.Instance;
+        Building? counter = Record.buildingItemGridId < 0 && buildings.GetBuildingById(Record.buildingId) is { BuildingType: BuildingType.Reception } saved
+            ? saved
+            : buildings.GetAvailableRoomByType(BuildingType.Reception, this);
+        SetWalkableMask(exit: true);
+        if (counter != null)
+        {
+            MoveToBuilding(counter, addToLast);
+        }
+        else
+        {
+            StandBy(null, GoodsGroupType.None);
+        }
+    }
+
+    private void Leave(bool addToLast)
+    {
+        if (Record.carId > 0 && BuildingManager.Instance.GetBuildingById(Record.carId) is { } parkingSpace)
+        {
+            MoveToBuilding(parkingSpace, addToLast);
+            Send(EventMessageType.RefreshDayState);
+        }
+        else
+        {
+            Remove();
+            GoHome(addToLast);
+        }
+    }
+}
