@@ -186,10 +186,4 @@ public sealed partial class Guest : NPC
             Record.SavePos(arrived: true);
         }
     }
-
-    public int PayedCash { get; set; } // TODO
-
-    public bool IsGuide { get; set; } // TODO
-
-    public int GetGoodsPrice() => 0; // TODO
 }

@@ -156,8 +156,4 @@ public sealed partial class GuestManager : SceneSingleton<GuestManager>
         StopSpawnGuestRoutine();
         base.OnDestroy();
     }
-
-    public void Save() { } // TODO
-
-    public Guest? GetGuestInSuperMarket() => null; // TODO
 }

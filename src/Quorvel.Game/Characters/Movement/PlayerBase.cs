@@ -20,6 +20,8 @@ public partial class PlayerBase : Component
     private bool _isVisible;
     private Action<bool>? _movingToPositionCallback;
 
+    static PlayerBase() => Statics.OnReset(static () => Snapped = null);
+
     /// <summary>Raised with the distance left whenever an arrival puts a character onto its target. A long jump means a faulty layout.</summary>
     public static event Action<PlayerBase, float>? Snapped;
 

@@ -7,4 +7,6 @@ public sealed class EscalatorSingleLift : Component
     {
         // TODO
     }
+
+    public void ClearPlayer(NPC npc) { } // TODO
 }

@@ -15,4 +15,6 @@ public class ServePoint : Component
     {
         // TODO
     }
+
+    public void RemovePlayer(PlayerBase player) { } // TODO
 }
