@@ -40,15 +40,22 @@ public static class Stage
     }
 
     /// <summary>The first active node on a path that may begin at any depth, such as "World/Supermarket" or "Hud".</summary>
+    /// <remarks>"A//B" allows anything between the two names.</remarks>
     public static Node? Find(string path)
     {
-        var slash = path.IndexOf('/');
-        var firstName = slash < 0 ? path : path[..slash];
-        return s_roots
-            .SelectMany(root => root.SelfAndDescendants())
-            .Where(node => node.IsActive && node.Name == firstName)
-            .Select(node => slash < 0 ? node : node.Find(path.AsSpan(slash + 1)))
-            .FirstOrDefault(node => node is { IsActive: true });
+        IEnumerable<Node> found = s_roots;
+        foreach (var part in path.Split("//"))
+        {
+            var names = part.Split('/', 2);
+            found = found
+                .SelectMany(start => start.SelfAndDescendants())
+                .Where(node => node.IsActive && node.Name == names[0])
+                .Select(node => names.Length == 1 ? node : node.Find(names[1]))
+                .OfType<Node>()
+                .Where(node => node.IsActive);
+        }
+
+        return found.FirstOrDefault();
     }
 
     public static T? FindFirst<T>(bool includeInactive = false)
