@@ -89,3 +89,4 @@ global using Quorvel.Game.Progression.Viewing;
 global using Quorvel.Game.Services.Haptics;
 global using Quorvel.Game.Services.Device;
 global using Quorvel.Game.Services.Bootstrap;
+global using Quorvel.Game.World.Attractions;
