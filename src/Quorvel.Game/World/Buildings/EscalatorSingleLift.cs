@@ -99,6 +99,4 @@ public sealed class EscalatorSingleLift : Component
             player.MoveByEscalatorEnd();
         });
     }
-
-    public void ClearPlayer(NPC npc) { } // TODO
 }

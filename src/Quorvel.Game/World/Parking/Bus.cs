@@ -28,7 +28,7 @@ public sealed class Bus : BuildingItem
     {
         base.Build();
         InitBus();
-        SuperMarketManager.Instance.Bus = this;
+        SuperMarketManager.Instance.InitBus(this);
         Timer.Instance.DoTask(() => UIStateManger.Instance.PushState(UIStateType.ConversationState, "Tutorial_Bus"), ConversationDelay, showMask: true);
     }
 
@@ -38,7 +38,7 @@ public sealed class Bus : BuildingItem
         InitBus();
         if (RestoreData is not null)
         {
-            SuperMarketManager.Instance.Bus = this;
+            SuperMarketManager.Instance.InitBus(this);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class Bus : BuildingItem
         for (var unloaded = 1; record.WorkTimes > 0; unloaded++)
         {
             record.WorkTimes--;
-            GuestManager.Instance.SpawnGuest(_guestNodeTransform, -1, true, true, false);
+            GuestManager.Instance.SpawnGuest(_guestNodeTransform, init: true, useGuestEntryRoute: true);
             yield return Wait.Seconds(GuestInterval);
             if (unloaded == FollowShowGuest)
             {

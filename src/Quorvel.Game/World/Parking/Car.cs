@@ -140,7 +140,7 @@ public sealed class Car : Component
         while (space.RestoreData!.WorkTimes > 0)
         {
             space.RestoreData.WorkTimes--;
-            GuestManager.Instance.SpawnGuest(space.DestinationTransform!, -1, true, false, false).SetCardId(space.BuildingId);
+            GuestManager.Instance.SpawnGuest(space.DestinationTransform!, init: true, useGuestEntryRoute: false).SetCardId(space.BuildingId);
             Saved.Store.dayGusetCar++;
             yield return Wait.Seconds(GuestInterval);
         }
