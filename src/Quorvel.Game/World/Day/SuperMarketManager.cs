@@ -44,4 +44,9 @@ public sealed class SuperMarketManager : SceneSingleton<SuperMarketManager>
     {
         // TODO
     }
+
+    public void InitBus(Bus bus)
+    {
+        // TODO
+    }
 }
