@@ -5,8 +5,12 @@ public sealed class GameQuestGiver : QuestGiver
 {
     static GameQuestGiver() => Statics.OnReset(() => Instance = null!);
 
-    /// <summary>The giver of the loaded store.</summary>
-    public static GameQuestGiver Instance { get; private set; } = null!;
+    /// <summary>The giver of the loaded store. A scene without one gets one with nothing to give.</summary>
+    public static GameQuestGiver Instance
+    {
+        get => field != null ? field : new Node(nameof(GameQuestGiver)).Add<GameQuestGiver>();
+        private set;
+    }
 
     /// <summary>The store's quest in the player's journal, once it has been given or loaded.</summary>
     public static Quest? StoreQuest => PlayerController.Instance?.QuestJournal.FirstQuest;
