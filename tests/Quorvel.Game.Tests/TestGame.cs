@@ -8,9 +8,9 @@ public sealed class TestGame : GameRun
     {
     }
 
-    /// <summary>A new game, run through start-up until the HUD is up. The services win over the usual stand-ins.</summary>
+    /// <summary>A new game, run through start-up until the HUD is up, without the tutorial. The services win over the usual stand-ins.</summary>
     public static TestGame Start(ContentSet? content = null, int seed = 1, params object[] services) =>
-        Launch(content, seed, services).Prepare(game => game.UntilPlaying());
+        Launch(content, seed, services).Prepare(game => game.UntilPlaying().SkipWelcome());
 
     /// <summary>A game halted before it loads a store: tables, texts and the user record are there, and no screen is open.</summary>
     public static TestGame WithoutStore(ContentSet? content = null, params object[] services) => Launch(content, 1, services).Prepare(game =>

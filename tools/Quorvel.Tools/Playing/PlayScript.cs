@@ -52,6 +52,7 @@ public sealed class PlayScript(GameRun game, TextWriter output)
             ["walk", var x, var y, var z] => game.WalkTo(new Vector3(Number(x), Number(y), Number(z))),
             ["focus", var state and ("lost" or "gained")] => Focus(state == "gained"),
             ["restart"] => game.Restart(),
+            ["skip-welcome"] => game.SkipWelcome(),
             ["setup", var level, .. var options] => game.SetUpStore((int)Number(level), stocked: !options.Contains("bare"), staffed: !options.Contains("unstaffed")),
             ["boxes", var count] => game.DeliverBoxes((int)Number(count)),
             ["open"] => game.OpenStore(),
