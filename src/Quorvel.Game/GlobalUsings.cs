@@ -68,6 +68,8 @@ global using Quorvel.Game.Screens.Features.Popups;
 global using Quorvel.Game.Screens.Features.Rewards;
 global using Quorvel.Game.Screens.Main.Bubbles;
 global using Quorvel.Game.Screens.Main.Hud;
+global using Quorvel.Game.Screens.Main.Payment;
+global using Quorvel.Game.Screens.Main.Summary;
 global using Quorvel.Game.Screens.Main.Upgrading;
 global using Quorvel.Game.Services.Ads;
 global using Quorvel.Game.Services.Analytics;

@@ -1,0 +1,47 @@
+namespace Quorvel.Tools.Shots;
+
+/// <summary>The HUD, the two checkout screens and the day's summary.</summary>
+public sealed class HudShots : IShotList
+{
+    public IEnumerable<Shot> Shots() =>
+    [
+        new("MainForm", _ => SuperMarketManager.Instance.DayStart()),
+        new("MainForm-everything", ShowEveryControl),
+        new("StaffSpeedUpChoiceUI", OfferBoost),
+        new("CreditCardUI", game => TapAll(game.Open(UIFormId.CreditCardUI, PayingGuest()), "Key1", "Key2", "Dot")),
+        new("GiveChangeUI", game => TapAll(game.Open(UIFormId.GiveChangeUI, PayingGuest()), "Note5", "Note1", "Coin50", "Coin10", "Coin1")),
+        new("SummaryUI", EndGoodDay),
+    ];
+
+    private static void TapAll(GameRun game, params string[] keys) => Array.ForEach(keys, key => game.Tap(key));
+
+    private static Guest PayingGuest() => new Node("G").Add<Guest>(); // TODO
+
+    /// <summary>More than play ever shows at once, to see that nothing overlaps.</summary>
+    private static void ShowEveryControl(GameRun game)
+    {
+        var hud = (MainForm)GameEntry.UI.GetUIForm(UIFormId.MainForm)!;
+        string[] names = ["PassBtn", "GiftBtn", "NoAds", "CloudSaveTip", "RideTime", "ClosedSign", "DiamondTip", "CashTip", "FinishDayBtn", "BuildTipBtn", "StockBtn", "HrBtn", "PutBoxBtn", "TakeGoodsBtn", "PutGoodsBtn", "RemoveLabelBtn"];
+        Array.ForEach(names, name => hud.Node.FindDeep(name)!.SetActive(true));
+        var offers = hud.Node.GetAllInChildren<MainStaffUpgradeTipItem>(includeInactive: true);
+        offers[0].Refresh();
+        offers[1].ApplyChoice();
+        hud.ShowTip("#end_day_tip");
+        MessageSystemManager.Instance.SendMessage(EventMessageType.ShowExpTip, -1);
+        game.Tap("HrBtn");
+    }
+
+    private static void OfferBoost(GameRun game)
+    {
+        Stage.FindFirst<MainStaffUpgradeTipItem>(includeInactive: true)!.Refresh();
+        game.Tap("ReceptionistOffer").UntilOpen(UIFormId.StaffSpeedUpChoiceUI);
+    }
+
+    private static void EndGoodDay(GameRun game)
+    {
+        var store = Saved.Store;
+        (store.dayGusetSatisfied, store.dayGusetDissatisfied) = (23, 2);
+        (store.dayIncome, store.daySupplyCost, store.dayStaffCost, store.dayOtherCost) = (41_285, 19_440, 3_500, 12_000);
+        game.Open(UIFormId.SummaryUI);
+    }
+}
