@@ -54,4 +54,23 @@ public sealed class OneKeyStockingTests : IDisposable
         Assert.Equal(21, GoodsManager.Instance.GetGoodsCount(GoodsOf(Apple)));
         Assert.Equal((12, 8), (Rack(1).GetFirstGoods()!.Box!.GetGoodsCount(), BoxManager.Instance.FreeBoxList.Single(box => box.BuildingItemCell is null).GetGoodsCount()));
     }
+
+    [Fact]
+    public void The_show_fades_its_decoys_gives_back_a_half_used_box_and_leaves_no_state_waiting()
+    {
+        _game.Stock(Fruit(0), Apple, 5);
+        Deliver(Apple, 3);
+        Box halfUsed = Deliver(Apple);
+
+        // Never ended here, so the show's own state cannot start before the show is over.
+        UIStateManger.Instance.PushState(UIStateType.CameraMoveState);
+        _game.Step(2);
+        UIStateManger.Instance.PushState(UIStateType.StockState);
+        GoodsManager.Instance.StockGoods();
+
+        Assert.Equal(2, Stage.FindAll<BoxFake>().Count);
+        _game.Until(() => !halfUsed.Node.IsActive).Until(() => UIStateManger.Instance.HasState(UIStateType.ConversationState));
+        Assert.Equal(halfUsed, Assert.Single(Stage.FindAll<Box>()));
+        Assert.False(UIStateManger.Instance.HasState(UIStateType.StockState));
+    }
 }
