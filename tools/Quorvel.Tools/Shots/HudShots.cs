@@ -5,7 +5,7 @@ public sealed class HudShots : IShotList
 {
     public IEnumerable<Shot> Shots() =>
     [
-        new("MainForm", _ => SuperMarketManager.Instance.DayStart()),
+        new("MainForm", game => game.OpenStore().Run(40f)),
         new("MainForm-everything", ShowEveryControl),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => TapAll(game.Open(UIFormId.CreditCardUI, PayingGuest()), "Key1", "Key2", "Dot")),
@@ -15,7 +15,13 @@ public sealed class HudShots : IShotList
 
     private static void TapAll(GameRun game, params string[] keys) => Array.ForEach(keys, key => game.Tap(key));
 
-    private static Guest PayingGuest() => new Node("G").Add<Guest>(); // TODO
+    private static Guest PayingGuest()
+    {
+        var guest = GuestManager.Instance.SpawnGuest(PlayerController.Instance.Node);
+        guest.BuyGoodsList.AddRange(GoodsManager.Instance.UnlockGoodsData.Take(6).Select(goods => new GoodsInfo(goods.Id, 1, GoodsInfo.NoSkin)));
+        guest.PayedCash = 2_000;
+        return guest;
+    }
 
     /// <summary>More than play ever shows at once, to see that nothing overlaps.</summary>
     private static void ShowEveryControl(GameRun game)

@@ -1,6 +1,6 @@
 namespace Quorvel.Tools.Shots;
 
-/// <summary>The store that every picture starts from: some days old, with the tutorial behind it and nothing on screen but the HUD.</summary>
+/// <summary>The store that every picture starts from: some days old, stocked and staffed, with nothing on screen but the HUD.</summary>
 public static class Showroom
 {
     private const int Level = 8;
@@ -17,10 +17,10 @@ public static class Showroom
     /// <summary>Turns a new game into the showroom; its saves then start it again.</summary>
     public static void Furnish(GameRun game)
     {
-        game.UntilPlaying();
+        game.UntilPlaying().SkipWelcome().SetUpStore(Level);
         var (user, store) = (Saved.User, Saved.Store);
-        (user.Diamond, user.named, user.goodsButtonRevealed) = (Diamonds, true, true);
-        (store.level, store.day, store.money, store.needRename) = (Level, Day, Cents, false);
+        (user.Diamond, user.named) = (Diamonds, true);
+        (store.day, store.money) = (Day, Cents);
         store.exp = LevelManager.Instance.GetMaxExp(store.id, Level) * 3 / 5;
         foreach (var feature in Table.All<DRUnlockSystem>())
         {
