@@ -67,6 +67,7 @@ global using Quorvel.Game.Screens.Features.Debugging;
 global using Quorvel.Game.Screens.Features.Popups;
 global using Quorvel.Game.Screens.Features.Rewards;
 global using Quorvel.Game.Screens.Main.Bubbles;
+global using Quorvel.Game.Screens.Main.Catalog;
 global using Quorvel.Game.Screens.Main.Hud;
 global using Quorvel.Game.Screens.Main.Payment;
 global using Quorvel.Game.Screens.Main.Summary;
