@@ -11,12 +11,15 @@ public sealed class ShotStudio : IDisposable
     private readonly GameRun _game = new(new RunOptions());
     private readonly SystemLanguage _language;
     private readonly HashSet<UIFormId> _seen = [];
+    private readonly HashSet<string> _reportedErrors = [];
     private readonly Dictionary<string, byte[]> _saves = [];
 
     public ShotStudio(SystemLanguage language)
     {
         _language = language;
-        Showroom.Furnish(_game);
+
+        // A logged error is reported with its picture, and does not cost all the others.
+        Showroom.Furnish(_game.ExpectError(""));
         _game.Relaunch(KeepSaves);
     }
 
@@ -38,6 +41,7 @@ public sealed class ShotStudio : IDisposable
         }
 
         _game.Screenshot(path);
+        faults.AddRange(_game.Errors.Where(_reportedErrors.Add));
         _seen.UnionWith(Enum.GetValues<UIFormId>().Where(form => GameEntry.UI.HasUIForm(form)));
         faults.AddRange(ScreenPreview.Overflowing().Select(text => $"does not fit: {text}"));
         faults.AddRange(Stage.FindAll<Label>().Where(label => RawText.IsMatch(label.Text)).Select(label => $"untranslated: {label.Text} in {label.Node.Path}"));
