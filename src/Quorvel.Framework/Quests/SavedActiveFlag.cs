@@ -6,7 +6,7 @@ public sealed class SavedActiveFlag : Component
     [FromContent] private string? _key;
 
     /// <summary>The key given in the scene, or else the object's path.</summary>
-    public string Key => _key ?? Node.Path;
+    public string Key => string.IsNullOrEmpty(_key) ? Node.Path : _key;
 
     /// <summary>The marked object with that key, or whose path ends in it. Hidden objects count.</summary>
     public static SavedActiveFlag? Find(string key)

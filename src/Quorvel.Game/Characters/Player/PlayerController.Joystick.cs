@@ -31,6 +31,9 @@ public sealed partial class PlayerController
     /// <summary>The joystick is moving the player.</summary>
     public bool IsPlayerMoving { get; private set; }
 
+    /// <summary>The floor zone that the player ran onto, and that admits them once they stand still.</summary>
+    public ProgressPoint? WaitResumeProgress { get; set; }
+
     private static bool LabelGuideBlocksJoystick => IsGuide(LabelGuideId) && s_labelStepsThatBlock.Any(NewUserGuideManager.Instance.IsGuideStep);
 
     /// <summary>Binds the main screen's joystick, if that screen is open.</summary>
@@ -159,6 +162,7 @@ public sealed partial class PlayerController
         Send(EventMessageType.ShowStaffTip);
         StartPayingIfArrived();
         StandStill();
+        WaitResumeProgress?.CheckWork(this);
         PlayWorkingAnim();
         RefreshCheckoutGoods();
         OnJoystickPointerUp?.Invoke();

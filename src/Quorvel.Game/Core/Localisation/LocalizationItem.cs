@@ -12,5 +12,13 @@ public class LocalizationItem : Component
                 label.SetLocalizationText(label.Text);
             }
         }
+
+        foreach (var text in Node.GetAllInChildren<TextView>(includeInactive: true))
+        {
+            if (text.Text.StartsWith(LanguageManager.KeyMark) && LanguageManager.Instance.ContainsKey(text.Text))
+            {
+                text.SetLocalizationText(text.Text);
+            }
+        }
     }
 }

@@ -8,6 +8,9 @@ public static class UIExpand
     /// <summary>Shows the key's text, and keeps it in step with the language from now on.</summary>
     public static void SetLocalizationText(this Label label, string? key, params object?[] args) => BindingOf(label).SetText(label, key, args);
 
+    /// <summary>The same for a text in the world.</summary>
+    public static void SetLocalizationText(this TextView text, string key, params object?[] args) => text.Node.GetOrAdd<LocalizedWorldText>().SetText(key, args);
+
     /// <summary>The same, but always in one language's font, as on the list of languages.</summary>
     public static void SetLocalizationTextByLanguage(this Label label, string key, SystemLanguage language, params object?[] args) =>
         BindingOf(label).SetTextByLanguage(label, language, key, args);

@@ -1,13 +1,47 @@
+using System.Globalization;
+
 namespace Quorvel.Game.World.Areas;
 
-/// <summary>The sign on the pad of an area.</summary>
+/// <summary>The sign before a closed area: the level that it needs, and later its price.</summary>
 public sealed class AreaTips : MapIndicator
 {
-    public void Init(DRArea area) { } // TODO
+    private const int HighestLockLevel = 98;
 
-    public void ShowUnlockTips(float delay) { } // TODO
+    [FromContent] private TextView _unlockLevelText = null!;
+    [FromContent] private TextView _levelText = null!;
+    [FromContent] private TextView _areaNameText = null!;
+    [FromContent] private Node _areaNameGameObject = null!;
+    [FromContent] private Node _lockGameObject = null!;
+    [FromContent] private Node _unlockGameObject = null!;
 
-    public void HideUnlockTips() { } // TODO
+    public void Init(DRArea area)
+    {
+        _unlockLevelText.Text = area.UnlockLevel.ToString(CultureInfo.InvariantCulture);
+        _areaNameText.SetLocalizationText(area.AreaName);
+        _areaNameGameObject.SetActive(area.AreaName.Length > 0);
+        _levelText.SetLocalizationText("#level");
+        if (area.UnlockLevel > HighestLockLevel)
+        {
+            HideLock();
+        }
+    }
 
-    public bool IsUnlocked() => false; // TODO
+    public void ShowUnlockTips(float delay = 0f)
+    {
+        _lockGameObject.SetActive(false);
+        _unlockGameObject.SetActive(true);
+    }
+
+    public void HideUnlockTips() => _unlockGameObject.SetActive(false);
+
+    /// <summary>Whether the price is shown.</summary>
+    public bool IsUnlocked() => _unlockGameObject.IsActive;
+
+    public void HideLock() => SetChildrenActive(_lockGameObject, false);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SpendMoneyPoint.SetLocked(!_unlockGameObject.IsActiveSelf);
+    }
 }

@@ -1,11 +1,56 @@
+using System.Globalization;
+
 namespace Quorvel.Game.World.Areas;
 
-/// <summary>The sign on a hire pad.</summary>
+/// <summary>The sign on a pad that hires: the daily wage, or the level that is still needed.</summary>
 public sealed class HireTips : MapIndicator
 {
-    public bool IsUnlockShown => false; // TODO
+    [FromContent] private Node _lockGameObject = null!;
+    [FromContent] private SpriteView _lockIconSprite = null!;
+    [FromContent] private TextView _unlockLevelText = null!;
+    [FromContent] private TextView _levelText = null!;
+    [FromContent] private TextView _nameText = null!;
+    [FromContent] private Node _unlockGameObject = null!;
+    [FromContent] private SpriteView _unlockIconSprite = null!;
+    private Staff? _staff;
 
-    public void InitStaff(Staff staff) { } // TODO
+    /// <summary>Whether the job is on offer.</summary>
+    public bool IsUnlockShown => _unlockGameObject.IsActive;
 
-    public void RefreshLockState(int level) { } // TODO
+    public void InitStaff(Staff staff) => _staff = staff;
+
+    /// <summary>Shows the level that is needed, or the price when that is not above 0.</summary>
+    public void RefreshLockState(int unlockLevel)
+    {
+        bool locked = unlockLevel > 0;
+        _lockGameObject.SetActive(locked);
+        _unlockGameObject.SetActive(!locked);
+        if (locked)
+        {
+            SpendMoneyPoint.SetLocked(true);
+            Node.SetActive(_staff?.IsWorkPointUnlock() ?? true);
+        }
+
+        _unlockLevelText.Text = unlockLevel.ToString(CultureInfo.InvariantCulture);
+        if (_staff != null)
+        {
+            _nameText.SetLocalizationText(StaffManager.Instance.GetStaffNameByType(_staff.StaffType));
+        }
+    }
+
+    public override void HideUI()
+    {
+        _lockGameObject.SetActive(false);
+        _unlockGameObject.SetActive(true);
+        base.HideUI();
+    }
+
+    protected override void SetChildActive(bool active) => SetChildrenActive(_unlockGameObject, active);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _levelText.SetLocalizationText("#level");
+        _lockIconSprite.Sprite = _unlockIconSprite.Sprite;
+    }
 }

@@ -239,7 +239,7 @@ public partial class Building : NPCTarget, PreviewItem
         return animator != null;
     }
 
-    private static IEnumerator<Wait> After(float seconds, Action action)
+    protected static IEnumerator<Wait> After(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
         action();

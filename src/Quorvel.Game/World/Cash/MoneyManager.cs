@@ -3,13 +3,22 @@ namespace Quorvel.Game.World.Cash;
 /// <summary>Buzzes while banknotes fly.</summary>
 public sealed class MoneyManager : SceneSingleton<MoneyManager>
 {
-    public void StartFlyVibrate()
-    {
-        // TODO
-    }
+    private const float VibrateInterval = 0.1f;
 
-    public void StopFlyVibrate()
+    private Routine? _flyVibrateRoutine;
+
+    public void StartFlyVibrate() => _flyVibrateRoutine ??= StartRoutine(Buzz());
+
+    public void StopFlyVibrate() => StopRoutine(ref _flyVibrateRoutine);
+
+    protected override void Init() => Node.KeepAcrossScenes();
+
+    private static IEnumerator<Wait> Buzz()
     {
-        // TODO
+        while (true)
+        {
+            VibrationManager.Instance.ShortVibrate();
+            yield return Wait.Seconds(VibrateInterval);
+        }
     }
 }

@@ -1,20 +1,43 @@
 namespace Quorvel.Game.World.Checkout;
 
 /// <summary>The spot at a building where its worker stands.</summary>
-public class ServePoint : Component
+public class ServePoint : ProgressPoint
 {
-    public bool TriggerByPlayer => false; // TODO
-
     public Building? Building { get; private set; }
 
     public void SetBuilding(Building building) => Building = building;
 
-    public virtual bool IsWorking() => false; // TODO
+    public override bool IsWorking() => PlayerList.Any(character => character is PlayerController or Staff { IsReady: true, IsSleeping: false });
 
-    public virtual void StartProgress(float duration, Action? endAction)
+    public override void PlayWorkingAnim()
     {
-        // TODO
+        foreach (PlayerBase character in PlayerList)
+        {
+            if ((character is PlayerController) == TriggerByPlayer)
+            {
+                character.BeWorking(this);
+            }
+        }
     }
 
-    public void RemovePlayer(PlayerBase player) { } // TODO
+    public override void Pause()
+    {
+        base.Pause();
+        Building?.Pause();
+    }
+
+    public override void ResumeProgress()
+    {
+        base.ResumeProgress();
+        Building?.ResumeProgress();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Camera.Main is { } camera)
+        {
+            SpriteProgress?.Node.Rotation = camera.Node.Rotation;
+        }
+    }
 }
