@@ -29,7 +29,7 @@ public abstract class QuestEntity : Component, IQuestListener
 
     /// <summary>What the step's arrow hangs over. Unless the scene names it, it is the first thing the camera was sent to.</summary>
     [FromContent]
-    protected Node? GuideNode { get; set; }
+    public Node? GuideNode { get; protected set; }
 
     protected virtual (EventMessageType Id, Action<object?> Handler)[] Subscriptions =>
     [
