@@ -86,3 +86,6 @@ global using Quorvel.Game.World.Parking;
 global using Quorvel.Game.World.Shelving;
 global using Quorvel.Tools.Playing;
 global using Quorvel.Desktop.StandIns;
+global using Quorvel.Game.Screens.Main.Payment;
+global using Quorvel.Game.World.Checkout;
+global using Quorvel.Game.World.Fixtures;

@@ -72,7 +72,6 @@ public class SpendMoneyPoint : Component
         }
         else if (!_isComplete)
         {
-            Save(0);
             _isComplete = true;
             Complete();
         }
@@ -80,6 +79,7 @@ public class SpendMoneyPoint : Component
 
     public virtual void Complete()
     {
+        Save(0);
         SpendMoneyManager.Instance.Remove(this);
         GameEntry.Sound.PlaySound(SoundId.Upgrade);
         _completionListener?.Invoke();
