@@ -14,6 +14,8 @@ public class Manager : Staff
 
     public override StaffType StaffType => StaffType.Manager;
 
+    public UIFormId UiFormId => _uiFormId;
+
     protected Node WorkingPoint => field ??= FindWorkingPoint();
 
     private bool IsOfficeBuilt => Office != null && Office.Built;
