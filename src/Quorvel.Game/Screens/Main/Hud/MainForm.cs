@@ -152,7 +152,7 @@ public sealed partial class MainForm : ScreenForm, GenericPopupFormInterface
         GameManager.Instance.InitFinish();
         ShopManager.Instance.CheckNoAdSale();
         ShopManager.Instance.RefreshAdItems();
-        // TODO: GameManager.Instance.Rename(), once the rename screen exists.
+        GameManager.Instance.Rename();
     }
 
     private static void QueueWaitingOffersAndGuides()
