@@ -8,12 +8,10 @@ public sealed class HudShots : IShotList
         new("MainForm", game => game.OpenStore().Run(40f)),
         new("MainForm-everything", ShowEveryControl),
         new("StaffSpeedUpChoiceUI", OfferBoost),
-        new("CreditCardUI", game => TapAll(game.Open(UIFormId.CreditCardUI, PayingGuest()), "Key1", "Key2", "Dot")),
-        new("GiveChangeUI", game => TapAll(game.Open(UIFormId.GiveChangeUI, PayingGuest()), "Note5", "Note1", "Coin50", "Coin10", "Coin1")),
+        new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
+        new("GiveChangeUI", game => game.Open(UIFormId.GiveChangeUI, PayingGuest()).TapAll("Note5", "Note1", "Coin50", "Coin10", "Coin1")),
         new("SummaryUI", EndGoodDay),
     ];
-
-    private static void TapAll(GameRun game, params string[] keys) => Array.ForEach(keys, key => game.Tap(key));
 
     private static Guest PayingGuest()
     {

@@ -8,12 +8,6 @@ public static class Showroom
     private const int Cents = 84_250;
     private const int Diamonds = 135;
 
-    public static GameRun Open(this GameRun game, UIFormId form, object? userData = null)
-    {
-        GameEntry.UI.OpenUIForm(form, userData);
-        return game.UntilOpen(form);
-    }
-
     /// <summary>Turns a new game into the showroom; its saves then start it again.</summary>
     public static void Furnish(GameRun game)
     {
