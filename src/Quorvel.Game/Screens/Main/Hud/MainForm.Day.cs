@@ -110,7 +110,7 @@ public sealed partial class MainForm
             FinishDay();
             Day.NewDay();
             Bus.SendMessage(EventMessageType.DayStart);
-            Timer.Instance.DoTask(() => Stage.FindFirst<StartServePoint>()?.DayStart(), AutoDayPause);
+            Timer.Instance.DoTask(() => Day.StartServePoint?.DayStart(), AutoDayPause);
         }
     }
 }

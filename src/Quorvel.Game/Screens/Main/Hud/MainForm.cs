@@ -88,7 +88,7 @@ public sealed partial class MainForm : ScreenForm, GenericPopupFormInterface
         _nMainCloudSaveTip.OnRefreshCloudSaveState();
         _gmStandardButton.OnLongPress += OpenGM;
         QuestChannel.Send(this, "Init", "End");
-        // TODO: PreloadGoodsScreen(), once the goods screen exists.
+        PreloadGoodsScreen();
     }
 
     protected override void OnOpen(object? userData)
