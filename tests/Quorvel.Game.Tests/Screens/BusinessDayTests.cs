@@ -25,7 +25,7 @@ public sealed class BusinessDayTests
         Assert.True(sales >= 2, "One guest by card and one in cash.");
         Assert.Equal("21:00 PM", game.TextOf("DayPlate/Clock"));
         Assert.Equal($"{5 * sales}/70", game.Run(2f).TextOf("LevelBar/Exp/Text"));
-        var apples = Saved.Store.dayGoodsSales.Single();
+        var apples = Saved.Store.todaySalesStatistics.Values.Single();
         Assert.Equal((Apple, 12, 2400, 1440), (apples.goodsId, apples.quantity, apples.sales, apples.profit));
 
         game.Tap("FinishDayBtn").UntilOpen(UIFormId.SummaryUI);
@@ -53,7 +53,7 @@ public sealed class BusinessDayTests
         game.UntilShown("PutBoxBtn");
 
         var grid = BuildingManager.Instance.GetEmptyBuildingItemGrid(GoodsGroupType.FruitShelf)!;
-        game.WalkTo(grid.GetPlayerPosition()).UntilOpen(UIFormId.PriceUI).TapAll("PriceUI//MarketMark", "PriceUI//Confirm").UntilClosed(UIFormId.PriceUI);
+        game.WalkTo(grid.GetPos(isStaff: true)).UntilOpen(UIFormId.PriceUI).TapAll("PriceUI//MarketMark", "PriceUI//Confirm").UntilClosed(UIFormId.PriceUI);
     }
 
     /// <summary>Returns the number of sales.</summary>
