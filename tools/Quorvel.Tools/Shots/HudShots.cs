@@ -6,7 +6,7 @@ public sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         new("MainForm", game => game.OpenStore().Run(40f)),
-        new("MainForm-everything", ShowEveryControl),
+        new("MainForm-everything", _ => ShowEveryControl()),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
         new("GiveChangeUI", game => game.Open(UIFormId.GiveChangeUI, PayingGuest()).TapAll("Note5", "Note1", "Coin50", "Coin10", "Coin1")),
@@ -22,17 +22,20 @@ public sealed class HudShots : IShotList
     }
 
     /// <summary>More than play ever shows at once, to see that nothing overlaps.</summary>
-    private static void ShowEveryControl(GameRun game)
+    private static void ShowEveryControl()
     {
         var hud = (MainForm)GameEntry.UI.GetUIForm(UIFormId.MainForm)!;
-        string[] names = ["PassBtn", "GiftBtn", "NoAds", "CloudSaveTip", "RideTime", "ClosedSign", "DiamondTip", "CashTip", "FinishDayBtn", "BuildTipBtn", "StockBtn", "HrBtn", "PutBoxBtn", "TakeGoodsBtn", "PutGoodsBtn", "RemoveLabelBtn"];
+        string[] names =
+        [
+            "PassBtn", "GiftBtn", "NoAds", "CloudSaveTip", "RideTime", "ClosedSign", "DiamondTip", "CashTip",
+            "FinishDayBtn", "BuildTipBtn", "StockBtn", "HrLockedTip", "PutBoxBtn", "TakeGoodsBtn", "PutGoodsBtn", "RemoveLabelBtn",
+        ];
         Array.ForEach(names, name => hud.Node.FindDeep(name)!.SetActive(true));
         var offers = hud.Node.GetAllInChildren<MainStaffUpgradeTipItem>(includeInactive: true);
         offers[0].Refresh();
         offers[1].ApplyChoice();
         hud.ShowTip("#end_day_tip");
         MessageSystemManager.Instance.SendMessage(EventMessageType.ShowExpTip, -1);
-        game.Tap("HrBtn");
     }
 
     private static void OfferBoost(GameRun game)
