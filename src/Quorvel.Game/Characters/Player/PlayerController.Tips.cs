@@ -57,7 +57,7 @@ public sealed partial class PlayerController
     {
         ResetTipPanel();
         _simpleTipPanel = (SimpleTipPanel?)CreateBubble(PanelType.SimpleTip);
-        _simpleTipPanel?.ShowTip(LanguageManager.Instance.GetString("#cashier_tip"), Color.White, longTime: false, autoClose: false);
+        _simpleTipPanel?.ShowTip(LanguageManager.Instance.GetString("#cashier_tip"), "", Color.White, longTime: false, autoClose: false);
     }
 
     public void HidePutBoxTip()

@@ -161,7 +161,7 @@ public sealed partial class Reception
     private void ShowSettlementExpTip(int exp)
     {
         Panel? income = GameEntry.Panel.GetPanel(PanelType.ReceptionTipPanel, WorkPoint.Node);
-        float fontSize = income?.Node.GetInChildren<Label>()?.UsedFontSize ?? 0f;
+        float fontSize = (income as ReceptionTipPanel)?.UsedFontSize ?? 0f;
         Timer.Instance.DoTask(Show, ExpTipDelaySeconds);
 
         void Show()

@@ -24,15 +24,17 @@ public sealed class MainStaffUpgradeTipItem : HudWidget
     /// <summary>The speed factor as the table writes it.</summary>
     public string SpeedRatioConfig { get; private set; } = "1";
 
+    public static string SpeedRatioOf(StaffType type) => type switch
+    {
+        StaffType.Receptionist => ConfigManager.Instance.GetValueById(ReceptionistRatioConfigId),
+        StaffType.StockMan => ConfigManager.Instance.GetValueById(StockManRatioConfigId),
+        _ => "1",
+    };
+
     public void Init(Action<MainStaffUpgradeTipItem, bool> hideCallback)
     {
         var config = ConfigManager.Instance;
-        SpeedRatioConfig = staffType switch
-        {
-            StaffType.Receptionist => config.GetValueById(ReceptionistRatioConfigId),
-            StaffType.StockMan => config.GetValueById(StockManRatioConfigId),
-            _ => "1",
-        };
+        SpeedRatioConfig = SpeedRatioOf(staffType);
         _totalTime = config.GetIntValueById(OfferSecondsConfigId);
         _hideCallback = hideCallback;
         upgradeItem.Init(this, hideCallback);
