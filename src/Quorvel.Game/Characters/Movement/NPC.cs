@@ -166,6 +166,7 @@ public class NPC : PlayerBase
     {
         IsStandBy = false;
         _standbyPoint?.Remove(this);
+        LeaveLift();
     }
 
     public void ResetCurrentBuilding()
@@ -177,6 +178,13 @@ public class NPC : PlayerBase
     protected static bool IsEscalator(Building? building) => building?.BuildingType is BuildingType.EscalatorUp or BuildingType.EscalatorDown;
 
     protected override bool CheckEscalator(NPCTarget? target, Vector3 targetPos) => Processing || base.CheckEscalator(target, targetPos);
+
+    /// <summary>Breaks off an escalator ride, if one is under way.</summary>
+    protected void LeaveLift()
+    {
+        _lift?.ClearPlayer(this);
+        _lift = null;
+    }
 
     protected void Face(Vector3 direction)
     {

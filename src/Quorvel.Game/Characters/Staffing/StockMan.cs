@@ -124,8 +124,7 @@ public sealed partial class StockMan : Staff
         SendBoxToDeliverySpot();
         StopStandBy();
         ResetCurrentBuilding();
-        _lift?.ClearPlayer(this);
-        _lift = null;
+        LeaveLift();
         _moveByEscalator = false;
         Processing = false;
         IsWorking = false;

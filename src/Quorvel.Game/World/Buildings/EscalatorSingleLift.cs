@@ -41,7 +41,15 @@ public sealed class EscalatorSingleLift : Component
     public void ClearPlayer(NPC npc)
     {
         _escalator.RemoveFromQueue(npc);
-        ResetPlayer();
+        if (_player == npc)
+        {
+            _player = null;
+            npc.Node.SetParent(_oriPlayerParent);
+        }
+
+        // Stepping off in the usual way would drag it back from wherever it is put next.
+        npc.Node.KillTweens();
+        npc.Node.Position = _escalator.EndPos.Position;
     }
 
     protected override void OnUpdate()
