@@ -89,3 +89,4 @@ global using Quorvel.Desktop.StandIns;
 global using Quorvel.Game.Screens.Main.Payment;
 global using Quorvel.Game.World.Checkout;
 global using Quorvel.Game.World.Fixtures;
+global using Quorvel.Game.Screens.Main.Catalog;

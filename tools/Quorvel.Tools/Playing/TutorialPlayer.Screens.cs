@@ -31,6 +31,10 @@ public partial class TutorialPlayer
                 Announce("tap the hole");
                 Game.Tap(hole);
                 break;
+            case PriceUI:
+                TryTap(Part(screen, "MarketMark"));
+                Leave(screen);
+                break;
             case CreditCardUI:
                 TakeCard(screen);
                 break;

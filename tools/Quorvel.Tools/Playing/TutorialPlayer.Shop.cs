@@ -3,6 +3,7 @@ namespace Quorvel.Tools.Playing;
 // The daily round, as the lessons taught it.
 public partial class TutorialPlayer
 {
+    private const int TillLesson = 8;
     private const int LowStock = 3;
 
     private static IEnumerable<Building> Built => BuildingManager.Instance.Buildings.Where(building => building.Built);
@@ -11,7 +12,7 @@ public partial class TutorialPlayer
     protected virtual void KeepShop()
     {
         // Nothing has been taught yet, or a lesson is just between two steps.
-        if (!Saved.Store.opened || NewUserGuideManager.Instance.IsProcessGuider)
+        if (!NewUserGuideManager.Instance.GuideIsFinish(TillLesson) || NewUserGuideManager.Instance.IsProcessGuider)
         {
             return;
         }
