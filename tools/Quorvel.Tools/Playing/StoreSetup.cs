@@ -19,6 +19,7 @@ public static class StoreSetup
         Saved.Store.level = level;
         Saved.Store.exp = 0;
         BuyLicences();
+        DeclineTodaysOffers();
         PlayQuest(game, level);
         if (!staffed)
         {
@@ -70,6 +71,9 @@ public static class StoreSetup
         Saved.Store.needRename = false;
         Saved.Store.day = Math.Max(Saved.Store.day, 2);
     }
+
+    private static void DeclineTodaysOffers() =>
+        Saved.User.advancedGiftShowTime = Saved.User.noAdSaleShowTime = Saved.User.refreshBoxGiftTime = TimeUtils.GetCurrentDayZeroTimeUTC();
 
     private static void BuyLicences()
     {
