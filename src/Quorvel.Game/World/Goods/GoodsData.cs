@@ -7,6 +7,7 @@ public sealed class GoodsData
 {
     /// <summary>The cereal, which nobody asks for until the tutorial has introduced it.</summary>
     public const int CerealId = 10201;
+    public const int AppleId = 10101;
 
     private const int NoPrice = -1;
     private const int LabelGuideId = 27;

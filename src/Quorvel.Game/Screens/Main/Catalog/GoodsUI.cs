@@ -3,9 +3,6 @@ namespace Quorvel.Game.Screens.Main.Catalog;
 /// <summary>The screen on which boxes of goods and licences are bought.</summary>
 public sealed class GoodsUI : ScreenForm
 {
-    private const int FirstBoxGuide = 1;
-    private const int FirstLicenceGuide = 7;
-    private const int CloseScreenGuide = 32;
     private const int NoGoods = -1;
 
     [FromContent] public List<SubUI> goodsSubUI = [];
@@ -24,7 +21,7 @@ public sealed class GoodsUI : ScreenForm
 
     /// <summary>Whether one of the two lessons that walk the player through a purchase is running.</summary>
     public static bool IsPurchaseLesson =>
-        NewUserGuideManager.Instance.IsGuide(FirstBoxGuide) || NewUserGuideManager.Instance.IsGuide(FirstLicenceGuide);
+        NewUserGuideManager.Instance.IsGuide(GuideIds.BuyGoods) || NewUserGuideManager.Instance.IsGuide(GuideIds.BuyLicence);
 
     public int CurrentTabIndex { get; private set; } = -1;
 
@@ -33,7 +30,7 @@ public sealed class GoodsUI : ScreenForm
     public override void OnClickCloseBtn()
     {
         base.OnClickCloseBtn();
-        if (NewUserGuideManager.Instance.IsGuide(FirstBoxGuide) || NewUserGuideManager.Instance.IsSoftGuide(CloseScreenGuide))
+        if (NewUserGuideManager.Instance.IsGuide(GuideIds.BuyGoods) || NewUserGuideManager.Instance.IsSoftGuide(GuideIds.CloseGoodsScreen))
         {
             MessageSystemManager.Instance.SendMessage(EventMessageType.FinishGuide, $"7&{Node.Name}");
         }
@@ -60,7 +57,7 @@ public sealed class GoodsUI : ScreenForm
         goodsUIItemTip.ShowTip(false);
         _clearNewTip = _clearSpecialNewTip = false;
         specialLicenceTab.SetActive(StaffManager.Instance.IsBusinessmanHire);
-        if (!NewUserGuideManager.Instance.GuideIsFinish(FirstBoxGuide) || !NewUserGuideManager.Instance.GuideIsFinish(FirstLicenceGuide))
+        if (!NewUserGuideManager.Instance.GuideIsFinish(GuideIds.BuyGoods) || !NewUserGuideManager.Instance.GuideIsFinish(GuideIds.BuyLicence))
         {
             LicenceManager.Instance.RefreshNewLicenceState();
         }

@@ -3,7 +3,6 @@ namespace Quorvel.Game.Screens.Main.Catalog;
 /// <summary>Sets the selling price of one goods. Each new grade above the market price costs diamonds.</summary>
 public sealed partial class PriceUI : ScreenForm
 {
-    private const int AppleId = 10101;
     private const int PriceGuide = 12;
     private const float HoldSeconds = 0.3f;
     private const float HintTravel = 200f;
@@ -186,7 +185,7 @@ public sealed partial class PriceUI : ScreenForm
 
     private void FinishAppleHint()
     {
-        if (_goodsData.Id == AppleId)
+        if (_goodsData.Id == GoodsData.AppleId)
         {
             Stage.FindFirst<PlayerController>()?.FinishAppleGuidePriceHint();
         }
