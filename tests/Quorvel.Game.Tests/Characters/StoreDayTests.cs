@@ -22,8 +22,7 @@ public sealed class StoreDayTests
     [Fact]
     public void A_staffed_store_runs_a_whole_day_by_itself_and_loses_no_goods()
     {
-        using var game = TestGame.Start();
-        game.SetUpStore(TopLevel).DeliverBoxes(20);
+        using var game = StartFullStore(boxes: 20);
         var (boxed, onHand) = (InBoxes, InBoxes + OnShelves);
         var (wentUpstairs, cameByCar) = (false, false);
         game.Stepped += () =>
@@ -45,8 +44,7 @@ public sealed class StoreDayTests
     [Fact]
     public void A_restart_in_mid_day_brings_back_baskets_and_carried_boxes_and_the_day_still_ends()
     {
-        using var game = TestGame.Start();
-        game.SetUpStore(TopLevel).DeliverBoxes(12);
+        using var game = StartFullStore(boxes: 12);
         var onHand = InBoxes + OnShelves;
         game.OpenStore().Run(60f).Until(() => InBaskets > 3 && StockMen.Any(man => man.Box is { } box && !box.IsEmpty()), 200f);
         var baskets = Baskets(GuestManager.Instance.Guests.Where(guest => Customers.Exists(record => record.guest == guest)));
@@ -60,6 +58,13 @@ public sealed class StoreDayTests
         PlayOut(game.UntilPlaying());
         Assert.Equal(onHand, Sold + OnShelves + InBoxes);
     }
+
+    // An advertisement would wait for a hand to close it.
+    private static TestGame StartFullStore(int boxes) => TestGame.Start().Prepare(game =>
+    {
+        Saved.User.removeAdPurchased = true;
+        game.SetUpStore(TopLevel).DeliverBoxes(boxes);
+    });
 
     private static void PlayOut(GameRun game) => game.Until(() => Day.IsStop, Day.DayRealTime + 10f).Until(() => Customers.Count == 0, 240f);
 
