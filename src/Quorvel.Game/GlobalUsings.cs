@@ -66,6 +66,8 @@ global using Quorvel.Game.Progression.Upgrades;
 global using Quorvel.Game.Screens.Features.Debugging;
 global using Quorvel.Game.Screens.Features.Popups;
 global using Quorvel.Game.Screens.Features.Rewards;
+global using Quorvel.Game.Screens.Features.Shopping;
+global using Quorvel.Game.Screens.Features.LevelUps;
 global using Quorvel.Game.Screens.Main.Bubbles;
 global using Quorvel.Game.Screens.Main.Catalog;
 global using Quorvel.Game.Screens.Main.Hud;
