@@ -95,3 +95,5 @@ global using Quorvel.Game.Services.Haptics;
 global using Quorvel.Game.Services.Device;
 global using Quorvel.Game.Services.Bootstrap;
 global using Quorvel.Game.World.Attractions;
+global using Quorvel.Game.Screens.Features.Account;
+global using Quorvel.Game.Screens.Features.Options;

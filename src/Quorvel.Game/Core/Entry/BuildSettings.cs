@@ -35,6 +35,8 @@ public sealed class BuildSettings
 
     public string SupportAddress { get; private set; } = "";
 
+    public string PrivacyUrl { get; private set; } = "";
+
     public string StoreLink1 { get; private set; } = "";
 
     public string StoreLink2 { get; private set; } = "";

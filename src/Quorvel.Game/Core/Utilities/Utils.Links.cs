@@ -63,4 +63,6 @@ public static partial class Utils
         $"Time:  {TimeZoneInfo.ConvertTimeFromUtc(Host.Clock.UtcNow, Host.Clock.Zone).ToString("G", CultureInfo.CurrentCulture)}",
         $"Level:  {Saved.Store.level}",
     ];
+
+    public static void GoToPrivacyPolicy() => Host.FindService<IDevice>()?.OpenUrl(BuildSettings.Current.PrivacyUrl);
 }

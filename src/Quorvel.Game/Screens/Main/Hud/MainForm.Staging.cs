@@ -27,7 +27,7 @@ public sealed partial class MainForm
     private void RefreshGMState(object? unused)
     {
         var switches = GMConfigManager.Instance;
-        if (switches.CgMain)
+        if (switches.CGMain)
         {
             return;
         }
@@ -40,8 +40,8 @@ public sealed partial class MainForm
     private void RefreshGMCGState(object? unused = null)
     {
         var switches = GMConfigManager.Instance;
-        _canvasGroupCash.IgnoreParents = switches.CgCash;
-        _canvasGroupStock.IgnoreParents = switches.CgStock;
-        _canvasGroupFinishDay.IgnoreParents = switches.CgFinishDay;
+        _canvasGroupCash.IgnoreParents = switches.CGCash;
+        _canvasGroupStock.IgnoreParents = switches.CGStock;
+        _canvasGroupFinishDay.IgnoreParents = switches.CGFinishDay;
     }
 }
