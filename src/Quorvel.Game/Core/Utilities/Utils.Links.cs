@@ -64,5 +64,5 @@ public static partial class Utils
         $"Level:  {Saved.Store.level}",
     ];
 
-    public static void GoToPrivacyPolicy() => Host.FindService<IDevice>()?.OpenUrl(BuildSettings.Current.PrivacyUrl);
+    public static void GoToPrivacyPolicy() => DeviceInfo.Device?.OpenUrl(BuildSettings.Current.PrivacyUrl);
 }

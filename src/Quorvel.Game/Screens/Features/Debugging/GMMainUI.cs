@@ -81,7 +81,7 @@ public sealed class GMMainUI : Component
 
     protected override void OnUpdate()
     {
-        if (SuperMarketManager.Existing is { IsStarted: true, IsStop: false, IsPause: false })
+        if (SuperMarketManager.Existing?.DayIsGoing() == true)
         {
             RefreshGuestState();
         }

@@ -1,0 +1,62 @@
+namespace Quorvel.Game.Tests.Screens;
+
+public sealed class OptionsTests
+{
+    [Fact]
+    public void The_music_switch_and_the_language_outlast_a_restart()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2).Tap("SettingBtn").Tap("SettingUI//Music/Switch").Tap("SettingUI//Language").Tap("LanguageChooseUI//German");
+        game.Tap("LanguageChooseUI//Close").UntilOpen(UIFormId.SettingUI);
+
+        game.Restart();
+
+        Assert.True(GameEntry.Sound.IsMuted(Constant.SoundGroup.Music));
+        Assert.False(GameEntry.Sound.IsMuted(Constant.SoundGroup.Sound));
+        Assert.Equal(SystemLanguage.German, LanguageManager.Instance.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData("qv", "qv", true)]
+    [InlineData("qv", "xx", false)]
+    [InlineData("", "", false)]
+    public void Only_the_prefix_of_the_build_opens_the_debug_panel(string prefix, string typed, bool opens)
+    {
+        using var game = TestGame.Launch();
+        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataFolder, BuildSettings.FileName), $$"""{"DebugPrefix": "{{prefix}}"}"""));
+        game.UntilPlaying().SetUpStore(2);
+
+        GameEntry.UI.OpenUIForm(UIFormId.GMPWUI);
+        game.Tap("GMPWUI//Code").Type(typed + DeviceInfo.AppVersion).Press(Key.Enter);
+
+        Assert.Equal(opens, GameRun.Find("GMMainUI") is not null);
+    }
+
+    [Fact]
+    public void The_restock_keys_spend_nothing_outside_the_debug_mode()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(3, stocked: false);
+        UserDataManager.Instance.SetMoney(500f);
+
+        game.Press(Key.F2);
+        Assert.Equal(50_000, Saved.Store.money);
+
+        GMConfigManager.Instance.IsGmOpen = true;
+        game.Press(Key.F2);
+        Assert.True(Saved.Store.money < 50_000);
+    }
+
+    [Theory]
+    [InlineData(UIStateType.RankUIState, UIFormId.RankUI)]
+    [InlineData(UIStateType.LetterUISate, UIFormId.LetterUI)]
+    public void A_queued_notice_frees_the_queue_when_it_closes(UIStateType state, UIFormId form)
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2);
+
+        UIStateManger.Instance.PushState(state);
+
+        game.Tap($"{form}//OK").Until(() => UIStateManger.Instance.GetState(state) is null);
+    }
+}
