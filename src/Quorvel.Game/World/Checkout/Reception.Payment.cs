@@ -130,6 +130,7 @@ public sealed partial class Reception
         if (npc is Guest guest)
         {
             RecordSale(guest);
+            GMConfigManager.Instance.AddRevenue(guest.GetGoodsPrice(), this);
         }
 
         _restockGuest = null;
