@@ -5,7 +5,7 @@ namespace Quorvel.Tools.Playing;
 // What the newcomer does on each screen.
 public partial class TutorialPlayer
 {
-    private static readonly string[] WaysOut = ["Confirm", "OK", "StartBtn", "Claim", "Continue", "Close", "No"];
+    private static readonly string[] WaysOut = ["Confirm", "OK", "StartBtn", "Collect", "NoThanks", "Close", "No"];
 
     private static readonly (string Key, int Cents)[] Drawer =
     [
