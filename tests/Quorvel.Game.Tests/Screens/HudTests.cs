@@ -80,6 +80,7 @@ public sealed class HudTests
     {
         using var game = TestGame.Start();
         game.SetUpStore(8);
+        MoneySuitcaseManager.Instance.unlockLevel = 8;
         var row = Table.Get<DRShopConfig>(20303)!;
         var reward = DataFieldUtil.ConvertShopContentToDict(row.Content)[GameItemType.Diamond];
         for (var video = 0; video < DataFieldUtil.ParseFloat(row.Price); video++)
@@ -90,6 +91,34 @@ public sealed class HudTests
         }
 
         Assert.False(game.TryUntil(() => GameRun.Find("DiamondTip") is not null, 70f));
+    }
+
+    [Fact]
+    public void The_day_cannot_be_finished_while_a_guest_is_in_the_store()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2, staffed: false).OpenStore().Until(() => Stage.FindAll<Reception>().Exists(counter => counter.GetFirstNpc() != null));
+        SuperMarketManager.Instance.DayStop();
+
+        game.Tap("FinishDayBtn").Run(1f);
+
+        Assert.True(SuperMarketManager.Instance.IsStarted);
+        Assert.Equal(LanguageManager.Instance.GetString("#end_day_tip"), game.TextOf("GuideTip/Text"));
+    }
+
+    [Fact]
+    public void The_summary_leaves_other_costs_out_of_the_profit_and_waits_behind_the_sales_figures()
+    {
+        using var game = TestGame.Start();
+        var store = Saved.Store;
+        (store.dayIncome, store.daySupplyCost, store.dayStaffCost, store.dayOtherCost) = (10_000, 3_000, 2_000, 4_000);
+        game.Open(UIFormId.SummaryUI).Tap(new Vector2(10f, 1900f)).Run(1f);
+        Assert.Equal("$50.00", game.TextOf("SummaryUI//Profit/Value"));
+
+        game.Tap("SalesBtn").UntilOpen(UIFormId.GoodsUpgradeUI).Run(1f).Press(Key.Escape).UntilClosed(UIFormId.GoodsUpgradeUI);
+
+        game.Tap("StartBtn").UntilClosed(UIFormId.SummaryUI);
+        Assert.Equal(2, store.day);
     }
 
     private static MainStaffUpgradeTipItem Offer(StaffType kind) =>
