@@ -121,6 +121,20 @@ public sealed class HudTests
         Assert.Equal(2, store.day);
     }
 
+    [Fact]
+    public void Quitting_writes_the_store_with_the_guests_where_they_stand()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2).OpenStore().Until(() => Saved.Store.guestRestoreSaveDataList.Count > 0).Run(0.5f);
+        var place = Saved.Store.guestRestoreSaveDataList[0].guest!.Node.Position;
+
+        Stage.FindFirst<MainForm>()!.GenericPopupFormOnOKCallbackInter();
+
+        // Read back at once: the closing window saves once more, which would hide a stale file.
+        SuperMarketDataManager.Instance.Restore(Saved.Store.id);
+        Assert.Equal(place, Saved.Store.guestRestoreSaveDataList[0].pos);
+    }
+
     private static MainStaffUpgradeTipItem Offer(StaffType kind) =>
         Stage.FindAll<MainStaffUpgradeTipItem>(includeInactive: true).Single(offer => offer.staffType == kind);
 }

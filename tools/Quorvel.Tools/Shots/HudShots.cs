@@ -7,10 +7,12 @@ public sealed class HudShots : IShotList
     [
         new("MainForm", game => game.OpenStore().Run(40f)),
         new("MainForm-everything", _ => ShowEveryControl()),
+        new("MainForm-evening", CloseUp),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
         new("GiveChangeUI", game => game.Open(UIFormId.GiveChangeUI, PayingGuest()).TapAll("Note5", "Note1", "Coin50", "Coin10", "Coin1")),
         new("SummaryUI", EndGoodDay),
+        new("SummaryUI-first-day", EndFirstDay) { SettleSeconds = 2f },
     ];
 
     private static Guest PayingGuest()
@@ -36,6 +38,22 @@ public sealed class HudShots : IShotList
         offers[1].ApplyChoice();
         hud.ShowTip("#end_day_tip");
         MessageSystemManager.Instance.SendMessage(EventMessageType.ShowExpTip, -1);
+    }
+
+    private static void CloseUp(GameRun game)
+    {
+        game.OpenStore();
+        SuperMarketManager.Instance.DayStop();
+        game.Until(MainForm.CanFinishDay);
+    }
+
+    private static void EndFirstDay(GameRun game)
+    {
+        const int SalesGuide = 31;
+        Saved.User.FinishGuider.Remove(SalesGuide);
+        NewUserGuideManager.Instance.InitGuide();
+        (Saved.Store.day, Saved.Store.dayGusetSatisfied, Saved.Store.dayIncome, Saved.Store.daySupplyCost) = (1, 3, 1_400, 1_920);
+        game.Open(UIFormId.SummaryUI);
     }
 
     private static void OfferBoost(GameRun game)

@@ -30,7 +30,13 @@ public sealed class MainGuideTipUI : Component
         }
     }
 
-    public void SetOnClickAction(Action? action) => _onClickAction = action;
+    public void SetOnClickAction(Action? action)
+    {
+        _onClickAction = action;
+
+        // A line that does nothing when tapped must not keep the finger from the joystick.
+        _guideTipText.BlocksInput = action is not null;
+    }
 
     public void OnClick() => _onClickAction?.Invoke();
 
