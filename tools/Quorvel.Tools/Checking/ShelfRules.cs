@@ -7,13 +7,8 @@ public sealed class ShelfRules : IContentRule
 
     public void Check()
     {
-        // Switched off, the store gets its navigation mesh without any of it coming to life.
-        Node store = Catalogue.Require<SceneAsset>(AssetUtility.GetSceneAsset("Main")).BuildDormant();
-        store.SetActive(false);
-        store.SetParent(new Node("Check"));
-        List<Vector3> entrances = [.. store.GetAllInChildren<Destination>(includeInactive: true)
-            .Where(spot => spot.Node.GetInParent<Building>()?.GetRoomType() is BuildingType.Home or BuildingType.EscalatorDown)
-            .Select(spot => spot.Node.Position)];
+        Node store = DormantStore.Build();
+        List<Vector3> entrances = DormantStore.Entrances(store);
 
         foreach (Shelves shelves in store.GetAllInChildren<Shelves>(includeInactive: true))
         {
@@ -52,9 +47,7 @@ public sealed class ShelfRules : IContentRule
     private static void CheckStandingPlace(Shelves shelves, BuildingItemGrid grid, float distance, List<Vector3> entrances)
     {
         Vector3 place = (grid.Node.Position + grid.Node.Forward * distance).WithY(shelves.Node.Position.Y);
-        bool reached = NavMesh.TryNearest(place, Tolerance, out _)
-            && entrances.Where(entrance => MathF.Abs(entrance.Y - place.Y) < 1f).All(entrance => NavMesh.FindPath(entrance, place).Status == NavPathStatus.Complete);
-        Require(shelves, reached, $"nobody can walk to {place:F1}");
+        Require(shelves, DormantStore.CanWalkTo(place, entrances), $"nobody can walk to {place:F1}");
     }
 
     private static void CheckGoods()

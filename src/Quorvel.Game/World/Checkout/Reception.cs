@@ -4,8 +4,8 @@ namespace Quorvel.Game.World.Checkout;
 public sealed partial class Reception : Building
 {
     public const int FirstCerealPurchaseGuide = 7;
+    public const int QueueLimit = 4;
 
-    private const int QueueLimit = 4;
     private const float DefaultStaffWorkTime = 2.4f;
     private const float PlayerWorkTime = 0.4f;
     private const float GoodsSpacing = 0.23f;

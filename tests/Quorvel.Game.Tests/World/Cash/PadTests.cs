@@ -1,0 +1,81 @@
+namespace Quorvel.Game.Tests.World.Cash;
+
+/// <summary>Cash from the starting pile into pads, and what a restart keeps of it.</summary>
+public sealed class PadTests
+{
+    private static int Dollars => SuperMarketDataManager.Instance.GetMoneyInt();
+
+    private static SpendMoneyPoint? OpenPad(int id) => SpendMoneyManager.Instance.Points.FirstOrDefault(pad => pad.TableId == id);
+
+    [Fact]
+    public void The_starting_pile_pays_once_and_every_note_of_it_is_seen_to_fly()
+    {
+        using var game = TestGame.Start();
+        var pile = SavedActiveFlag.Find("StartingPile")!.Node;
+        pile.SetActive(true);
+        game.Step(2);
+        Assert.Equal(40, pile.GetAllInChildren<Money>().Count);
+        var mostAloft = 0;
+        game.Stepped += () => mostAloft = Math.Max(mostAloft, Stage.FindAll<Money>().Count(note => note.IsMoving && note.Node.Position.Y > 0.5f));
+
+        game.WalkTo(pile.Position).Until(() => !pile.IsActive);
+        Assert.InRange(mostAloft, 3, 6);
+
+        game.Restart().Run(2f);
+        Assert.Equal(150, Dollars);
+        Assert.Null(Stage.FindFirst<InitMoneyPoint>());
+    }
+
+    [Fact]
+    public void A_half_paid_area_keeps_its_balance_over_a_restart_and_stays_open_once_paid()
+    {
+        const int Chilled = 8000002;
+        using var game = TestGame.Start();
+        game.SetUpStore(3, stocked: false, dollars: 30);
+        var place = AreaManager.Instance.GetMapArea(Chilled)!.Node.GetInChildren<AreaTips>()!.Node.Position;
+        game.WalkTo(place).Run(2f);
+        Assert.True(OpenPad(Chilled) is null && Dollars == 30, "a pad that shows only its level took money");
+
+        game.WalkTo(place + new Vector3(0f, 0f, 3f));
+        Saved.Store.level = 4;
+        game.Restart().Until(() => OpenPad(Chilled) != null).Run(5f).WalkTo(place).Until(() => Dollars == 0);
+
+        game.Restart().Run(2f);
+        Assert.Equal(50, OpenPad(Chilled)!.GetAdditionalMoneyNeeded());
+
+        UserDataManager.Instance.SetMoney(60);
+        game.WalkTo(place).Until(() => AreaManager.Instance.GetMapArea(Chilled)!.IsUnlocked());
+        game.Restart().Run(2f);
+        Assert.Equal(10, Dollars);
+        Assert.True(AreaManager.Instance.GetMapArea(Chilled)!.IsUnlocked());
+        Assert.Null(OpenPad(Chilled));
+    }
+
+    [Fact]
+    public void A_pad_completes_once_and_its_rest_is_priced_against_the_dearest_pad()
+    {
+        using var game = TestGame.Start();
+        var (cheap, dear) = (Pad(1, 500), Pad(2, 2000));
+        var completions = 0;
+        cheap.AddCompleteListener(() => completions++);
+        game.Step();
+
+        cheap.AddSpentMoney(150);
+        cheap.CheckUpgradeDiamondRefresh();
+        dear.CheckUpgradeDiamondRefresh();
+        Assert.Equal((3, 20), (cheap.SaveNeedDiamond, dear.SaveNeedDiamond));
+
+        cheap.AddSpentMoney(350);
+        cheap.AddSpentMoney(5);
+        Assert.Equal(1, completions);
+        Assert.Equal([dear], SpendMoneyManager.Instance.Points);
+
+        static SpendMoneyPoint Pad(int id, int price)
+        {
+            var pad = new Node("Pad").Add<SpendMoneyPoint>();
+            pad.SetTableId(id);
+            pad.Init(price);
+            return pad;
+        }
+    }
+}
