@@ -68,6 +68,7 @@ public static class StoreSetup
         Saved.User.CurrentGuideId = Saved.User.CurrentStep = 0;
         NewUserGuideManager.Instance.InitGuide();
         Saved.Store.guideGuestRemainCount = 0;
+        BuildingManager.Instance.GetRoomByType(BuildingType.GarbageCan)?.Build();
         Saved.Store.needRename = false;
         Saved.Store.day = Math.Max(Saved.Store.day, 2);
     }
@@ -90,12 +91,13 @@ public static class StoreSetup
         {
             foreach (var paid in Stage.FindAll<QuestEntity>().Where(entity => entity.TableId > 0 && node.Conditions.Any(wait => wait.Parameter == entity.QuestId)))
             {
-                Saved.Store.SetSpendPointByTableId(paid.TableId, 0);
+                Saved.Store.SetSpendPointByTableId(paid.SpendMoneyPoint?.RecordKey ?? paid.TableId, 0);
             }
 
             node.SetState(QuestNodeState.True);
         }
 
+        Stage.FindFirst<InitMoneyPoint>()?.Node.SetActive(false);
         Saved.Store.currentConversationTitle = null;
         game.Step();
     }

@@ -49,6 +49,9 @@ public sealed class HireQuestEntity : QuestEntity
 
     protected override void OnMoneyAdd(int add) => Saved.Store.dayStaffCost += add * CentsPerDollar;
 
+    // The later prices in the row are for training: someone who is hired back still works for the first.
+    protected override int TablePrice(MapIndicator tips) => DataFieldUtil.GetIntValueByIndex(StaffManager.Instance.GetFromDataTable(TableId)!.Cost, 0);
+
     protected override void HandleMessage(QuestMessage message)
     {
         if (message.Parameter == nameof(QuestParameter.Start))

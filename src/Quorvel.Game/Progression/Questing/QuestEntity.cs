@@ -48,7 +48,7 @@ public abstract class QuestEntity : Component, IQuestListener
             return;
         }
 
-        if (Saved.Store.GetSpendPointByTableId(TableId) > 0)
+        if (Saved.Store.GetSpendPointByTableId(pad.RecordKey) > 0)
         {
             ShowPadAtOnce(pad);
             pad.Restore();
@@ -139,10 +139,11 @@ public abstract class QuestEntity : Component, IQuestListener
     /// <summary>Prices a pad and has the camera show it. A message that names no price means the one in the tables.</summary>
     protected void Offer(MapIndicator tips, QuestMessage start, float delay)
     {
-        bool isUpgrade = tips is UpgradeTips or UpgradeStaffTips;
-        tips.Init(start.Values.Count > 0 ? start.IntValue : BuildingManager.Instance.GetCost(TableId, isUpgrade));
+        tips.Init(start.Values.Count > 0 ? start.IntValue : TablePrice(tips));
         MoveCameraToTarget(tips.Node, delay);
     }
+
+    protected virtual int TablePrice(MapIndicator tips) => BuildingManager.Instance.GetCost(TableId, tips is UpgradeTips or UpgradeStaffTips);
 
     protected void SendFinish() => QuestChannel.Send(this, Finish, QuestId);
 

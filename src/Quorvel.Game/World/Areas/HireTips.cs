@@ -12,6 +12,9 @@ public sealed class HireTips : MapIndicator
     [FromContent] private TextView _nameText = null!;
     [FromContent] private Node _unlockGameObject = null!;
     [FromContent] private SpriteView _unlockIconSprite = null!;
+
+    // The training pad lies in the same place, and waits while there is nobody to train.
+    [FromContent] private Node? _covers;
     private Staff? _staff;
 
     /// <summary>Whether the job is on offer.</summary>
@@ -46,6 +49,16 @@ public sealed class HireTips : MapIndicator
     }
 
     protected override void SetChildActive(bool active) => SetChildrenActive(_unlockGameObject, active);
+
+    protected override void OnEnable() => _covers?.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        if (!Node.IsActiveSelf)
+        {
+            _covers?.SetActive(true);
+        }
+    }
 
     protected override void OnCreate()
     {

@@ -16,8 +16,11 @@ public class SpendMoneyPoint : Component
     /// <summary>The price, in dollars.</summary>
     public int TotalMoney { get; private set; }
 
-    /// <summary>The id of what the pad pays for, and its key in the store record.</summary>
+    /// <summary>The id of what the pad pays for.</summary>
     public int TableId { get; private set; }
+
+    /// <summary>The pad's key in the store record. A dismissed employee can have two pads open, so the training pad keeps its own.</summary>
+    public int RecordKey => Node.Get<UpgradeStaffTips>() != null ? -TableId : TableId;
 
     public string? QuestId { get; private set; }
 
@@ -43,19 +46,19 @@ public class SpendMoneyPoint : Component
         _spentMoney = 0;
         Save(cost);
         RefreshProgress();
-        Saved.Store.SetTotalMoneyByTableId(TableId, cost);
+        Saved.Store.SetTotalMoneyByTableId(RecordKey, cost);
     }
 
     /// <returns>Whether the store record had a sum still owed.</returns>
     public bool Restore()
     {
-        if (!HasKey() || Saved.Store.GetSpendPointByTableId(TableId) is not (> 0 and int owed))
+        if (!HasKey() || Saved.Store.GetSpendPointByTableId(RecordKey) is not (> 0 and int owed))
         {
             return false;
         }
 
         Node.Get<MapIndicator>()?.RefreshUI(owed);
-        TotalMoney = Saved.Store.GetTotalMoneyByTableId(TableId);
+        TotalMoney = Saved.Store.GetTotalMoneyByTableId(RecordKey);
         _spentMoney = TotalMoney - owed;
         RefreshProgress();
         return true;
@@ -119,7 +122,7 @@ public class SpendMoneyPoint : Component
         if (HasKey())
         {
             Node.Get<MapIndicator>()?.RefreshUI(saveMoney);
-            Saved.Store.SetSpendPointByTableId(TableId, saveMoney);
+            Saved.Store.SetSpendPointByTableId(RecordKey, saveMoney);
         }
     }
 

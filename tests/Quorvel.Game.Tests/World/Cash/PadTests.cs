@@ -52,6 +52,26 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_dismissed_cashier_is_hired_back_at_the_wage_while_the_training_pad_keeps_its_balance()
+    {
+        const int Cashier = 9000001;
+        using var game = TestGame.Start();
+        game.SetUpStore(8, stocked: false, dollars: 30);
+        QuestChannel.Send(this, "Finish", "Level_14");
+        game.Run(4f);
+        OpenPad(Cashier)!.AddSpentMoney(60);
+
+        MessageSystemManager.Instance.SendMessage(EventMessageType.DismissStaff, new object[] { Cashier, false });
+        game.Run(4f).Restart().Run(4f);
+        var hirePad = SavedActiveFlag.Find($"Hire_{Cashier}")!.Node;
+        game.WalkTo(hirePad.Position).Until(() => StaffManager.Instance.GetStaff(Cashier)!.IsHire());
+
+        Assert.Equal(20, Dollars);
+        Assert.True(OpenPad(Cashier)!.Node.IsActive);
+        Assert.Equal(200, OpenPad(Cashier)!.GetAdditionalMoneyNeeded());
+    }
+
+    [Fact]
     public void A_pad_completes_once_and_its_rest_is_priced_against_the_dearest_pad()
     {
         using var game = TestGame.Start();

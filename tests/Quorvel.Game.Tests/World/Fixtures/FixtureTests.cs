@@ -6,14 +6,17 @@ public sealed class FixtureTests
     private static GarbageCan Can => Stage.FindFirst<GarbageCan>()!;
 
     [Fact]
-    public void The_can_pays_on_arrival_and_the_special_one_pays_more_at_its_top_level_for_good()
+    public void The_can_pays_for_a_box_and_the_special_one_pays_more_at_its_top_level_for_good()
     {
         using var game = TestGame.Start();
         game.SetUpStore(1);
-        var income = Saved.Store.dayIncome;
-        Can.PutBox(BoxManager.Instance.CreateBox(GoodsManager.Instance.UnlockGoodsData[0], GoodsInfo.NoSkin, 0), isPlayer: true);
-        Assert.Equal(income, Saved.Store.dayIncome);
-        game.Until(() => Saved.Store.dayIncome == income + GarbageCan.RewardAt(Can.Level), 1f);
+        var box = BoxManager.Instance.CreateBox(GoodsManager.Instance.UnlockGoodsData[0], GoodsInfo.NoSkin, 0);
+        BoxManager.Instance.AddFreeBox(box, first: true);
+        game.Run(3f).TryWalkTo(box.Node.Position, interrupted: () => PlayerController.Instance.TakingEmptyBox());
+        game.Until(() => PlayerController.Instance.TakingEmptyBox(), 2f);
+
+        game.TryWalkTo(Can.GetDestinationPosition(), interrupted: () => !PlayerController.Instance.TakingEmptyBox());
+        game.Until(() => Saved.Store.dayIncome == 50, 1f);
 
         BuildingManager.Instance.BuySpecialGarbageCan();
         game.Run(5f).Restart().Run(2f);
