@@ -52,6 +52,24 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_shelf_pops_up_on_its_pad_without_trapping_the_player_and_survives_a_restart()
+    {
+        const int Shelf = 1000102;
+        using var game = TestGame.Start();
+        game.SetUpStore(1, stocked: false);
+        QuestChannel.Send(this, "Finish", "Level_2");
+        game.Run(5f);
+        var place = OpenPad(Shelf)!.Node.Position;
+
+        game.WalkTo(place).Until(() => BuildingManager.Instance.GetBuildingById(Shelf)!.Built);
+        game.Run(6f).WalkTo(Stage.FindFirst<Gate>()!.Node.Position);
+
+        game.Restart();
+        Assert.True(SavedActiveFlag.Find($"Base_{Shelf}")!.Node.IsActive);
+        Assert.Null(OpenPad(Shelf));
+    }
+
+    [Fact]
     public void A_dismissed_cashier_is_hired_back_at_the_wage_while_the_training_pad_keeps_its_balance()
     {
         const int Cashier = 9000001;
