@@ -36,3 +36,4 @@ global using Quorvel.Game.Core.Entry;
 global using Quorvel.Desktop.Interface;
 global using Quorvel.Game.Core.Localisation;
 global using Quorvel.Desktop.StandIns;
+global using Quorvel.Desktop.Audio;

@@ -45,13 +45,15 @@ internal static class Program
         using var log = new LogFile(Path.Combine(dataFolder, "quorvel.log"));
         Log.Info($"Starting with seed {seed}");
         using var window = new GameWindow(new WindowOptions { Paced = true });
+        using var audio = AudioDevice.TryOpen();
+        object[] speakers = audio is null ? [] : [audio.Speaker];
         using var host = QuorvelGame.Start(new HostOptions
         {
             DataFolder = dataFolder,
             Seed = seed,
             Clock = new SystemClock(),
             Content = ContentSet.Shipped,
-            Services = [.. StandInServices.Create(opensLinks: true), DeviceLanguage.Of(CultureInfo.CurrentUICulture)],
+            Services = [.. StandInServices.Create(opensLinks: true), .. speakers, DeviceLanguage.Of(CultureInfo.CurrentUICulture)],
         });
         RunUntilClosed(window, host);
         return host.ExitCode ?? 0;

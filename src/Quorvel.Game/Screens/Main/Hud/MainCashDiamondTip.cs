@@ -52,7 +52,7 @@ public sealed class MainCashDiamondTip : HudWidget
     protected override void OnUpdate()
     {
         ShowCashTimeLeft();
-        if (_enableDiamondTip && Saved.Store.level >= _suitcases.unlockLevel)
+        if (_enableDiamondTip && Saved.Store.level >= _suitcases.UnlockLevel)
         {
             RunDiamondClock();
         }
