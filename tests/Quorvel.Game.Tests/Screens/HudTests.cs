@@ -80,7 +80,6 @@ public sealed class HudTests
     {
         using var game = TestGame.Start();
         game.SetUpStore(8);
-        MoneySuitcaseManager.Instance.unlockLevel = 8;
         var row = Table.Get<DRShopConfig>(20303)!;
         var reward = DataFieldUtil.ConvertShopContentToDict(row.Content)[GameItemType.Diamond];
         for (var video = 0; video < DataFieldUtil.ParseFloat(row.Price); video++)
