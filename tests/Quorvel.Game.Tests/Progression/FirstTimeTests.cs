@@ -25,4 +25,36 @@ public sealed class FirstTimeTests
         Assert.All(FirstLessons, guide => Assert.True(NewUserGuideManager.Instance.IsGuideFinished(guide), $"guide {guide}"));
         Assert.All(FirstBuildings, id => Assert.True(BuildingManager.Instance.GetBuildingById(id)!.Node.Find("Base")!.IsActive, $"building {id}"));
     }
+
+    [Fact]
+    public void The_label_lesson_ends_although_the_player_stands_far_from_the_shelf()
+    {
+        using var game = TestGame.Launch();
+        var newcomer = new TutorialPlayer(game.UntilPlaying());
+        newcomer.PlayUntil(() => NewUserGuideManager.Instance.IsGuide(GuideIds.ShelfLabels), 400f);
+
+        PlayerController.Instance.Node.Position = new Vector3(-4f, 0f, 0f);
+
+        newcomer.PlayUntil(() => NewUserGuideManager.Instance.IsGuideFinished(GuideIds.ShelfLabels), 60f);
+    }
+
+    [Theory]
+    [InlineData(22011)]
+    [InlineData(22003)]
+    [InlineData(22012)]
+    [InlineData(22008)]
+    [InlineData(22013)]
+    public void Leaving_in_the_middle_of_the_label_lesson_ends_it_and_loses_no_cereal(int step)
+    {
+        using var game = TestGame.Launch();
+        var newcomer = new TutorialPlayer(game.UntilPlaying());
+        newcomer.PlayUntil(() => NewUserGuideManager.Instance.IsGuideStep(step), 400f);
+
+        game.Restart();
+
+        var cereal = GoodsManager.Instance.GetData(GoodsData.CerealId)!;
+        Assert.True(NewUserGuideManager.Instance.IsGuideFinished(GuideIds.ShelfLabels));
+        Assert.Equal(cereal.GetCount(), GoodsManager.Instance.GetGoodsCount(cereal));
+        newcomer.PlayUntil(() => Saved.Store.totalGuest >= 8, 400f);
+    }
 }

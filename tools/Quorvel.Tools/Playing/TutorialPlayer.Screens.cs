@@ -7,12 +7,6 @@ public partial class TutorialPlayer
 {
     private static readonly string[] WaysOut = ["Confirm", "OK", "StartBtn", "Collect", "NoThanks", "Close", "No"];
 
-    private static readonly (string Key, int Cents)[] Drawer =
-    [
-        ("Note50", 5000), ("Note20", 2000), ("Note10", 1000), ("Note5", 500), ("Note1", 100),
-        ("Coin50", 50), ("Coin25", 25), ("Coin10", 10), ("Coin5", 5), ("Coin1", 1),
-    ];
-
     protected virtual void Answer(ScreenForm screen)
     {
         const float SettleSeconds = 0.5f;
@@ -36,10 +30,10 @@ public partial class TutorialPlayer
                 Leave(screen);
                 break;
             case CreditCardUI:
-                TakeCard(screen);
+                TakeCard();
                 break;
             case GiveChangeUI:
-                GiveChange(screen);
+                GiveChange();
                 break;
             case not GuideUI when !FollowHand():
                 Leave(screen);
@@ -49,34 +43,20 @@ public partial class TutorialPlayer
 
     private static Node? Part(ScreenForm screen, string path) => GameRun.Find($"{screen.Node.Name}//{path}");
 
-    private static decimal ReadDollars(ScreenForm screen, string path) =>
-        decimal.Parse(string.Concat(Part(screen, path)!.Require<Label>().Text.Where(letter => char.IsDigit(letter) || letter == '.')), CultureInfo.InvariantCulture);
+    private int ReadCents(string path) =>
+        (int)(100 * decimal.Parse(string.Concat(Game.TextOf(path).Where(letter => char.IsDigit(letter) || letter == '.')), CultureInfo.InvariantCulture));
 
     private void Leave(ScreenForm screen) => _ = WaysOut.Any(name => TryTap(Part(screen, name)));
 
-    private void TakeCard(ScreenForm terminal)
+    private void TakeCard()
     {
         Announce("take a card");
-        foreach (var letter in ReadDollars(terminal, "Total/Value").ToString("0.00", CultureInfo.InvariantCulture))
-        {
-            Game.Tap(Part(terminal, letter == '.' ? "Dot" : $"Key{letter}")!);
-        }
-
-        Game.Tap(Part(terminal, "Confirm")!);
+        Game.Tap("CreditCardUI//Clear").TypeAmount(ReadCents("CreditCardUI//Total/Value")).Tap("CreditCardUI//Confirm");
     }
 
-    private void GiveChange(ScreenForm till)
+    private void GiveChange()
     {
         Announce("give change");
-        var owed = (int)(ReadDollars(till, "Change/Value") * 100);
-        foreach (var (key, cents) in Drawer)
-        {
-            for (; owed >= cents; owed -= cents)
-            {
-                Game.Tap(Part(till, key)!);
-            }
-        }
-
-        Game.Tap(Part(till, "Confirm")!);
+        Game.Tap("GiveChangeUI//Clear").CountOut(ReadCents("GiveChangeUI//Change/Value")).Tap("GiveChangeUI//Confirm");
     }
 }

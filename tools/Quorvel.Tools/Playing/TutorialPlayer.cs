@@ -124,6 +124,12 @@ public partial class TutorialPlayer(GameRun game)
             return false;
         }
 
+        bool wantsBox = target.GetInParent<ShelvesCell>() is not null || target.Get<GarbageCan>() is not null;
+        if (wantsBox && !Player.TakingBox(allowEmpty: true) && FetchBox())
+        {
+            return true;
+        }
+
         Visit(target, StandingSpot(target), () => arrow == null);
         return true;
     }

@@ -73,7 +73,9 @@ public sealed class GoodsOperationTip : GoodsPanel
     private void HandOver(Box box)
     {
         PlayerController player = PlayerController.Instance;
-        bool isNear = player.InNearShelves(_grid);
+
+        // The label lesson cannot go on without the box in hand, and the player may have wandered off before it began.
+        bool isNear = player.InNearShelves(_grid) || NewUserGuideManager.Instance.IsGuide(GuideIds.ShelfLabels);
         if (player.CanMerge(box, _grid))
         {
             player.GetBox()!.MergeBox(box);

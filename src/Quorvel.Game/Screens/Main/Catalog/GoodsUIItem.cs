@@ -53,10 +53,13 @@ public sealed class GoodsUIItem : GoodsScrollItemBase
         if (BoxManager.Instance.GetBoxCountOnFloor() >= BoxManager.Instance.GetBoxLimit())
         {
             RefuseForLackOfRoom();
-            return;
+        }
+        else
+        {
+            base.Buy();
         }
 
-        base.Buy();
+        // Also when nothing was bought: the lesson's overlay leaves the player no other button.
         if (GoodsUI.IsPurchaseLesson)
         {
             MessageSystemManager.Instance.SendMessage(EventMessageType.FinishGuide, "1&BuyButton");
