@@ -21,6 +21,7 @@ public static class StoreSetup
         BuyLicences();
         DeclineTodaysOffers();
         PlayQuest(game, level);
+        MoveBusinessmanIn();
         if (!staffed)
         {
             DismissEveryone(game);
@@ -104,6 +105,15 @@ public static class StoreSetup
 
     private static bool WaitsForHigherLevel(QuestNode node, int level) => node.Conditions.Any(wait =>
         wait.Parameter.StartsWith(LevelGate, StringComparison.Ordinal) && int.TryParse(wait.Parameter.AsSpan(LevelGate.Length), out var gate) && gate > level);
+
+    private static void MoveBusinessmanIn()
+    {
+        if (Saved.Store.level >= ConfigManager.Instance.UnlockSpecialLicenceLevel && BuildingManager.Instance.GetRoomByType(BuildingType.Businessman) is { } office)
+        {
+            office.Build();
+            office.HireStaff();
+        }
+    }
 
     private static void DismissEveryone(GameRun game)
     {

@@ -9,6 +9,12 @@ public abstract partial class Staff
     /// <param name="cost">The daily wage in dollars.</param>
     public virtual void Hire(int cost)
     {
+        // Someone who is still on the way home, perhaps on an escalator, starts afresh.
+        if (_currentBuilding != null)
+        {
+            Hide();
+        }
+
         StopMoving();
         RecordHire(cost);
         Init();

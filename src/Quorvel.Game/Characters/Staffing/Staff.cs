@@ -115,6 +115,8 @@ public abstract partial class Staff : NPC
     public new void Hide()
     {
         StopMoving();
+        LeaveTargets();
+        LeaveLift();
         Processing = false;
         ResetCurrentBuilding();
         Node.Position = _initPos;
@@ -187,6 +189,20 @@ public abstract partial class Staff : NPC
 
     protected static void StopListening(EventMessageType message, Action<object?> handler) =>
         MessageSystemManager.Instance.RemoveListener(message, handler);
+
+    /// <summary>Gives up every place in line and every mark on a grid.</summary>
+    protected void LeaveTargets()
+    {
+        _currentBuilding?.RemoveFromQueue(this);
+        _currentBuildingItemGrid?.UnLockByStaff(StaffId);
+        foreach (NPCTarget? target in _targetList.ToArray())
+        {
+            (target as Building)?.RemoveFromQueue(this);
+            (target as BuildingItemGrid)?.UnLockByStaff(StaffId);
+        }
+
+        _targetList.Clear();
+    }
 
     /// <summary>The mark beside the staff member where work is done or awaited.</summary>
     protected Node FindWorkingPoint() =>

@@ -130,30 +130,17 @@ public sealed partial class StockMan : Staff
         IsWorking = false;
     }
 
-    private void LeaveTargets()
-    {
-        _currentBuilding?.RemoveFromQueue(this);
-        foreach (NPCTarget? target in _targetList.ToArray())
-        {
-            (target as Building)?.RemoveFromQueue(this);
-            (target as BuildingItemGrid)?.UnLockByStaff(StaffId);
-        }
-
-        _targetList.Clear();
-        _currentBuildingItemGrid?.UnLockByStaff(StaffId);
-
-        // Goods flying into a grid that he has not reached yet are somebody else's.
-        if (Box is { Using: true })
-        {
-            _currentBuildingItemGrid?.StopPutGoodsAni();
-        }
-    }
-
     private void SendBoxToDeliverySpot()
     {
         if (Box is not { } box)
         {
             return;
+        }
+
+        // Goods flying into a grid that he has not reached yet are somebody else's.
+        if (box.Using)
+        {
+            _currentBuildingItemGrid?.StopPutGoodsAni();
         }
 
         BoxManager boxes = BoxManager.Instance;
