@@ -20,7 +20,7 @@ public sealed class PlayerTests : IDisposable
           children:
             - {name: Floor, BoxCollider: {size: [30, 1, 30], center: [0, -.5, 0]}, NavFloor: {}}
             - {use: FruitShelf, position: [-4, 0, -4], rotation: 45}
-            - {name: Delivery, position: [9, 0, 9], DeliverySpot: {}, BoxCollider: {size: [3, .1, 3], isTrigger: true}}
+            - {name: Delivery, position: [9, 0, 9], DeliverySpot: {}, BoxCollider: {size: [3, .1, 3], isTrigger: true}, MeshView: {model: [plane 3 3 grey]}}
             - {name: Player, NavAgent: {}, CharacterMotor: {radius: .25, center: [0, .8, 0]}, PlayerController: {}}
             - name: Screen
               Canvas: {root: true}

@@ -6,6 +6,7 @@ public sealed class StaffTests
 {
     private const int Cashier = 9000001;
     private const int Porter = 9000011;
+    private const int HrManager = 9000021;
 
     // A stock man beside the small store, which has no garbage can.
     private const string Post = "Post: {position: [3, 0, 0], children: [{name: WorkingPoint}, {name: Man, NavAgent: {}, StockMan: {}}]}";
@@ -47,6 +48,41 @@ public sealed class StaffTests
         game.Until(() => !cashier.Node.IsActive);
         cashier.Hire(10);
         game.Until(counter.IsReady, 5f);
+    }
+
+    [Fact]
+    public void A_stock_man_dismissed_upstairs_and_hired_again_on_the_escalator_starts_from_his_post()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(21, stocked: false);
+        var man = StaffManager.Instance.GetStaff(Porter)!;
+        var post = man.Node.Position;
+        man.Node.Position = Stage.FindAll<StandbyPoint>().First(spot => spot.Node.Position.Y > 1f).Node.Position;
+
+        Dismiss(Porter);
+        game.Until(man.IsMoveByEscalator).Run(1f);
+        man.Hire(10);
+        game.Run(10f);
+
+        Assert.True(man.IsReady && Vector3.Distance(post, man.Node.Position) < 0.1f, $"He is at {man.Node.Position}.");
+    }
+
+    [Fact]
+    public void The_HR_manager_walks_in_opens_his_screen_speeds_the_staff_up_and_stays()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(7, stocked: false);
+        Staff Staff(int id) => StaffManager.Instance.GetStaff(id)!;
+        var speed = Staff(Porter).SpeedRatio + (ConfigManager.Instance.OfficialStaffExtraAddition / 100f);
+
+        UpgradeManager.Instance.BuyHRManager();
+        game.UntilOpen(UIFormId.StaffUpgradeUI).Until(() => !MaskManager.Instance.IsMaskShow);
+        Dismiss(HrManager);
+        game.Restart().Until(() => Staff(HrManager).IsReady);
+        StaffManager.Instance.RefreshAdWorkSpeed(StaffType.StockMan, 2f, showEff: true);
+
+        Assert.Equal((speed, speed * 2f), (Staff(Cashier).SpeedRatio, Staff(Porter).SpeedRatio));
+        Assert.False(game.TryUntil(() => GameEntry.UI.HasUIForm(UIFormId.StaffUpgradeUI), 2f));
     }
 
     [Fact]

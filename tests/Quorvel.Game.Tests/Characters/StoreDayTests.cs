@@ -31,7 +31,8 @@ public sealed class StoreDayTests
             cameByCar |= Customers.Exists(customer => customer.carId > 0);
         };
 
-        PlayOut(game.OpenStore());
+        game.OpenStore().Until(() => Stage.FindFirst<Bus>()!.IsCreateGuest()).Until(() => Saved.Store.dayGusetTotal >= ConfigManager.Instance.BusDefaulGuest, 20f);
+        PlayOut(game);
 
         Assert.True(wentUpstairs && cameByCar, $"upstairs: {wentUpstairs}, by car: {cameByCar}");
         Assert.InRange(Saved.Store.dayGusetTotal, LevelManager.Instance.GetGuestCount() / 2, int.MaxValue);
