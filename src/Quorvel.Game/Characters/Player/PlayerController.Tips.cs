@@ -52,7 +52,7 @@ public sealed partial class PlayerController
         _simpleTipPanel = null;
     }
 
-    /// <summary>Says that the checkout cannot be worked with a box in hand.</summary>
+    /// <summary>Tells a player who brings a box to a staffed checkout that it is taken care of.</summary>
     public void ShowPutBoxTip()
     {
         ResetTipPanel();
