@@ -23,7 +23,7 @@ public sealed class ParkingLot : BuildingItem
     [FromContent]
     public Node CarEndPos { get; private set; } = null!;
 
-    /// <summary>The fee in cents. It is read when the lot is built or loaded.</summary>
+    /// <summary>The fee in cents.</summary>
     public int Reward { get; private set; }
 
     public override bool IsAvailable() => Built;
@@ -31,6 +31,12 @@ public sealed class ParkingLot : BuildingItem
     public override void Build()
     {
         base.Build();
+        Reward = GetFee();
+    }
+
+    public override void Upgrade(bool showEff)
+    {
+        base.Upgrade(showEff);
         Reward = GetFee();
     }
 
