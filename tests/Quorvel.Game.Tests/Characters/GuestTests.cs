@@ -24,12 +24,20 @@ public sealed class GuestTests
     }
 
     [Fact]
-    public void Nobody_comes_into_a_bare_store_and_whoever_is_brought_gives_up_after_half_a_minute()
+    public void Nobody_comes_into_a_bare_store()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(3, stocked: false).OpenStore().Until(() => Guests.LeaveGuestCount > 2);
+
+        Assert.Equal(0, Saved.Store.dayGusetTotal);
+        Assert.True(Guests.CanServeCount >= Guests.GetFirstGuestCount());
+    }
+
+    [Fact]
+    public void A_guest_who_finds_nothing_gives_up_after_half_a_minute_and_costs_experience()
     {
         using var game = TestGame.Start();
         game.SetUpStore(Math.Max(ConfigManager.Instance.GuestWaitGoodsLevel, ConfigManager.Instance.GuestSubtractExpLevel), stocked: false);
-        game.OpenStore().Until(() => Guests.LeaveGuestCount > 0);
-        Assert.Equal(0, Saved.Store.dayGusetTotal);
         Saved.Store.exp = 5;
 
         var guest = Guests.SpawnGuest(Forecourt, -Vector3.UnitX, GuestManager.AnyTemplate, init: true, useGuestEntryRoute: false, walkAlongStreet: false);

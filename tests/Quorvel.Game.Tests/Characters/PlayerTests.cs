@@ -37,6 +37,7 @@ public sealed class PlayerTests : IDisposable
     {
         _game = TestGame.WithoutStore(ContentSet.Shipped.With(("templates/yard.yaml", Yard)));
         SuperMarketDataManager.Instance.Restore(1);
+        StoreSetup.FinishTutorial();
         Catalogue.Named<Template>("PlayerYard").Spawn();
         Shelf.Build();
         Player.SetJoystick(Stage.FindFirst<VariableEventJoystick>()!);

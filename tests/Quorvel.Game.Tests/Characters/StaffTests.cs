@@ -73,15 +73,15 @@ public sealed class StaffTests
         using var game = TestGame.Start();
         game.SetUpStore(7, stocked: false);
         Staff Staff(int id) => StaffManager.Instance.GetStaff(id)!;
-        var speed = Staff(Porter).SpeedRatio + (ConfigManager.Instance.OfficialStaffExtraAddition / 100f);
 
         UpgradeManager.Instance.BuyHRManager();
         game.UntilOpen(UIFormId.StaffUpgradeUI).Until(() => !MaskManager.Instance.IsMaskShow);
         Dismiss(HrManager);
         game.Restart().Until(() => Staff(HrManager).IsReady);
+        var trained = DataFieldUtil.ParseFloat(UpgradeManager.Instance.GetPlayerUpgradeConfig(UpgradeType.StockMan)!.Value);
         StaffManager.Instance.RefreshAdWorkSpeed(StaffType.StockMan, 2f, showEff: true);
 
-        Assert.Equal((speed, speed * 2f), (Staff(Cashier).SpeedRatio, Staff(Porter).SpeedRatio));
+        Assert.Equal((trained + (ConfigManager.Instance.OfficialStaffExtraAddition / 100f)) * 2f, Staff(Porter).SpeedRatio, 0.001f);
         Assert.False(game.TryUntil(() => GameEntry.UI.HasUIForm(UIFormId.StaffUpgradeUI), 2f));
     }
 

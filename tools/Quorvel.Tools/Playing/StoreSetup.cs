@@ -59,7 +59,8 @@ public static class StoreSetup
         return game;
     }
 
-    private static void FinishTutorial()
+    /// <summary>Records every lesson as learnt.</summary>
+    public static void FinishTutorial()
     {
         foreach (var guide in Table.All<DRGuide>())
         {
@@ -74,8 +75,12 @@ public static class StoreSetup
         Saved.Store.day = Math.Max(Saved.Store.day, 2);
     }
 
-    private static void DeclineTodaysOffers() =>
+    private static void DeclineTodaysOffers()
+    {
         Saved.User.advancedGiftShowTime = Saved.User.noAdSaleShowTime = Saved.User.refreshBoxGiftTime = TimeUtils.GetCurrentDayZeroTimeUTC();
+        BalloonSaleManager.Instance.Trigger();
+        UIStateManger.Instance.RemoveState(UIStateType.BalloonSaleUIState);
+    }
 
     private static void BuyLicences()
     {
