@@ -56,6 +56,28 @@ public sealed class LoadingAndSavingTests
         Assert.Equal("Order milk", GameEntry.PlayerData.GetDataFromDatabase<Memo>(1).Text);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_database_is_reported_as_written_only_when_one_came_with_the_program(bool packaged)
+    {
+        var folder = Directory.CreateTempSubdirectory("quorvel-");
+        var package = folder.CreateSubdirectory("package").FullName;
+        File.WriteAllBytes(Path.Combine(package, packaged ? SQLitePlayerData.DatabaseName : "Other"), []);
+        var lines = new List<string>();
+        void Note(LogLevel level, string line) => lines.Add(line);
+
+        using (new Host(new HostOptions { DataFolder = folder.FullName, Content = ContentSet.Shipped }))
+        {
+            Log.Written += Note;
+            new SQLitePlayerData(package).Dispose();
+            Log.Written -= Note;
+        }
+
+        folder.Delete(recursive: true);
+        Assert.Equal(packaged, lines.Contains("Database written"));
+    }
+
     public sealed class Memo : TableBase
     {
         public string Text { get; set; } = "";

@@ -98,6 +98,19 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void A_level_up_screen_that_fails_to_load_ends_its_state()
+    {
+        using var game = TestGame.Start(ContentSet.Shipped
+            .Without(AssetUtility.GetUIFormAsset("LevelUpLicenceUI"))
+            .Without(AssetUtility.GetUIFormAsset("LevelUpRewardUI"))).ExpectError("LevelUp");
+        States.PushState(UIStateType.LevelUpUIState);
+
+        game.Until(() => !States.HasState(UIStateType.LevelUpUIState));
+
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Fact]
     public void A_tap_beside_a_screen_closes_it_but_not_the_tap_that_opened_it()
     {
         using var game = TestGame.WithoutStore(Content);

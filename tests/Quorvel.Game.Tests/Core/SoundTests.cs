@@ -38,4 +38,13 @@ public sealed class SoundTests
         Assert.True(GameEntry.Sound.IsMuted(Constant.SoundGroup.Music));
         Assert.False(GameEntry.Sound.IsMuted(Constant.SoundGroup.Sound));
     }
+
+    [Fact]
+    public void Without_a_row_for_the_playlist_the_game_starts_in_silence()
+    {
+        using var game = TestGame.Launch(ContentSet.Shipped.With(("tables/Default/Music.tsv", "Id\tAssetName"))).Step();
+        GameEntry.Event.Subscribe<SoundStarted>(sound => Assert.DoesNotContain("/Music/", sound.AssetName));
+
+        game.UntilPlaying();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quorvel.Game.Tests.Core;
 
 public sealed class StartupTests
@@ -65,5 +67,53 @@ public sealed class StartupTests
 
         game.Until(() => Stage.Find("Failure") != null).Step().Tap("Buttons/StartOver").UntilPlaying().Restart();
         Assert.Contains(Directory.GetFiles(game.DataFolder), kept => File.ReadAllText(kept) == Damage);
+    }
+
+    [Theory]
+    [InlineData("UserData")]
+    [InlineData("SuperMarketData_1")]
+    public void Starting_over_never_pairs_a_grown_store_with_a_new_tutorial_or_the_reverse(string lostFile)
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(level: 3, stocked: false).ExpectError(lostFile);
+        game.Relaunch(() => Array.ForEach(Directory.GetFiles(game.DataFolder, lostFile + "*"), file => File.WriteAllText(file, "not a save")));
+
+        game.UntilShown("Buttons/StartOver").Tap("Buttons/StartOver").UntilPlaying();
+
+        Assert.Equal(1, Saved.Store.level);
+        Assert.Empty(Saved.User.FinishGuider);
+        Assert.NotEmpty(Directory.GetFiles(game.DataFolder, "SuperMarketData_1.damaged*"));
+    }
+
+    [Fact]
+    public void An_ad_service_that_never_answers_does_not_keep_the_player_out()
+    {
+        using var game = TestGame.Launch(services: DispatchProxy.Create<IAdService, SilentAds>());
+
+        game.UntilPlaying();
+
+        Assert.True(AppLovinMaxManager.Instance.NeedWait);
+    }
+
+    [Theory]
+    [InlineData("Group2", "Variant")]
+    [InlineData("Default/../Group2", null)]
+    public void A_table_variant_is_used_only_when_the_group_names_its_folder_exactly(string group, string? expected)
+    {
+        using var game = TestGame.Start(ContentSet.Shipped.With(("tables/Group2/GameItem.tsv", "Id\tName\tDescription\n1\tVariant\tVariant")));
+        Saved.User.configGroup = group;
+
+        game.Restart();
+
+        Assert.Equal(expected, Table.Get<DRGameItem>(1)?.Name);
+    }
+
+    /// <summary>The usual stand-in, except that it never finishes starting.</summary>
+    public class SilentAds : DispatchProxy
+    {
+        private readonly AdStandIn _ads = new();
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod!.Name == nameof(IAdService.Initialize) ? null : targetMethod.Invoke(_ads, args);
     }
 }

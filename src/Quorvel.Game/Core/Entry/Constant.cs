@@ -28,6 +28,18 @@ public static class Constant
         public const string Dialog = "Dialog";
     }
 
+    /// <summary>The layers that objects are sorted into, by name and by number.</summary>
+    public static class Layer
+    {
+        public const string DefaultLayerName = "Default";
+        public const string UILayerName = "UI";
+        public const string TargetableObjectLayerName = "Targetable Object";
+
+        public static readonly int DefaultLayerId = Layers.Of(DefaultLayerName);
+        public static readonly int UILayerId = Layers.Of(UILayerName);
+        public static readonly int TargetableObjectLayerId = Layers.Of(TargetableObjectLayerName);
+    }
+
     /// <summary>Load priorities; a higher number loads first.</summary>
     public static class AssetPriority
     {

@@ -116,7 +116,11 @@ public sealed class GameManager : SceneSingleton<GameManager>
     /// <summary>Takes the store down and builds it anew from its record.</summary>
     public void ReloadGame()
     {
+        // First of all, so that nothing which closes below saves the old store's quest into the record that replaces it.
+        Reload();
         GameEntry.UI.CloseAllLoadedUIForms();
+        GameEntry.UI.CloseAllLoadingUIForms();
+        MaskManager.Instance.FinishFade();
         GameEntry.Panel.HideAll();
         GuestManager.Instance.StopSpawnGuestRoutine();
         GuestManager.Instance.ReleaseAllGuest();

@@ -87,6 +87,9 @@ public class ScreenForm : FormLogic
 
     protected static void SetText(Node node, int number) => SetText(node.Require<Label>(), number);
 
+    protected static T GetOrAddComponect<T>(Node node)
+        where T : Component, new() => node.GetOrAdd<T>();
+
     protected Node? GetTrans(Node? parent, string path) => (parent ?? Node).Find(path);
 
     protected override void OnInit(object? userData)

@@ -57,7 +57,7 @@ public sealed class ProcedureChangeScene : StartupProcedure
         Timer.Instance.CancelAll();
         GameManager.Instance.Reload();
         var storeId = Variables.Get<int>(HotelIdVariable);
-        StartupFailure.ReadSave(() => SuperMarketDataManager.Instance.Restore(storeId), then: () =>
+        StartupFailure.ReadSave(() => SuperMarketDataManager.Instance.Restore(storeId), startOver: UserDataManager.Instance.ForgetTutorial, then: () =>
         {
             Saved.User.CurrentHotelID = storeId;
             Timer.Instance.DoCoroutine(LoadScene(ScenesById[Variables.Get<int>(SceneIdVariable)], additive: Variables.Get<int>(ModeVariable) != 0));

@@ -24,6 +24,10 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
         VehicleManager.Instance.SetCurrentVehicle(VehicleManager.OnFoot);
         MessageSystemManager.Instance.SendMessage(EventMessageType.SoftGuideFinish);
         _changeScene = true;
+
+        // The old scene lives a few frames more. What its queues opened meanwhile would stay up over the new store.
+        UIStateManger.Instance.Enabled = false;
+        DialogManager.Instance.Enabled = false;
     }
 
     protected override void OnEnter()

@@ -19,7 +19,7 @@ public sealed class ProcedurePreload : StartupProcedure
         GameEntry.Event.Subscribe<TableLoadFailed>(OnTableFailed);
         _loadedFlag.Clear();
         SdkManager.Instance.StartRoutine(SdkManager.Instance.WaitShowAppTrackingRequest());
-        StartupFailure.ReadSave(UserDataManager.Instance.Load, then: Preload);
+        StartupFailure.ReadSave(UserDataManager.Instance.Load, startOver: SuperMarketDataManager.SetAsideAllStores, then: Preload);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

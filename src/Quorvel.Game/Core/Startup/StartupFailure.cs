@@ -15,7 +15,8 @@ internal static class StartupFailure
     }
 
     /// <summary>Reads a save and goes on. One that cannot be read stays as it is, unless the player chooses to put it aside.</summary>
-    public static void ReadSave(Action read, Action then)
+    /// <param name="startOver">Brings the other record in line, since a store and its player's tutorial only work together.</param>
+    public static void ReadSave(Action read, Action startOver, Action then)
     {
         try
         {
@@ -25,10 +26,11 @@ internal static class StartupFailure
         {
             Log.Error(failure.Message);
             var name = Path.GetFileName(failure.FilePath);
-            Tell($"Your save \"{name}\" cannot be read. If you start over, it is kept in the data folder under another name.", startOver: () =>
+            Tell($"Your save \"{name}\" cannot be read. If you start over, you get a new store, and the old files stay in the data folder under other names.", startOver: () =>
             {
                 SaveStore.SetAside(failure.FilePath);
-                ReadSave(read, then);
+                startOver();
+                ReadSave(read, startOver, then);
             });
             return;
         }

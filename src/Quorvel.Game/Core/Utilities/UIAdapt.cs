@@ -12,6 +12,15 @@ public sealed class UIAdapt : Component
     /// <summary>Below 1 for a screen squatter than the design, above 1 for a taller one.</summary>
     public static float FactorFor(Vector2 screen) => screen.Y / DesignHeight / (screen.X / DesignWidth);
 
+    public static void RectAdaptX(UIRect rect) => rect.Size *= Screen.Width / DesignWidth;
+
+    public static void RectAdaptY(UIRect rect)
+    {
+        const float Scale = Screen.Height / DesignHeight;
+        rect.Size *= Scale;
+        Log.Info(FormattableString.Invariant($"scale = {Scale}"));
+    }
+
     public void RectAdapt()
     {
         var factor = FactorFor(Screen.Size);

@@ -20,6 +20,15 @@ public sealed partial class SuperMarketDataManager : SceneSingleton<SuperMarketD
 
     public int MaxLevel { get; private set; } = 10;
 
+    /// <summary>Renames the stores' files, so that a new player begins with a new store and nothing is overwritten.</summary>
+    public static void SetAsideAllStores()
+    {
+        for (var id = 1; id <= ConfigManager.SuperMarketCount; id++)
+        {
+            SaveStore.SetAside(Path.Combine(Host.DataFolder, FileOf(id)));
+        }
+    }
+
     /// <summary>Makes the record of a store the current one. An unreadable save throws and is left as it is.</summary>
     public void Restore(int id)
     {

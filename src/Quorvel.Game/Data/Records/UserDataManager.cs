@@ -99,6 +99,15 @@ public sealed partial class UserDataManager : SceneSingleton<UserDataManager>
         }
     }
 
+    /// <summary>For a player who has lost their store: a new one only opens by way of the lessons.</summary>
+    public void ForgetTutorial()
+    {
+        UserData.FinishGuider.Clear();
+        UserData.CurrentGuideId = UserData.CurrentStep = 0;
+        UserData.guideComplete = UserData.goodsButtonRevealed = UserData.named = false;
+        Save(force: true);
+    }
+
     public void InitMaxEnd() => _userData?.initMax = true;
 
     protected override void Init()

@@ -9,6 +9,10 @@ public sealed class LevelUpUIState : UIStateBase
     {
         base.Enter();
         Listen(EventMessageType.OnUICloseEvent, _ => TryOpen());
+
+        // The dialog queue reports a screen that fails to load in this way.
+        ExitWhenClosed(UIFormId.LevelUpLicenceUI);
+        ExitWhenClosed(UIFormId.LevelUpRewardUI);
         TryOpen();
     }
 
