@@ -6,12 +6,10 @@ public partial class GameRun
     private const int DragFrames = 12;
 
     /// <summary>A node that is shown, by a path that may begin at any depth; "A//B" allows anything between the two.</summary>
-    public static Node? Find(string path)
-    {
-        var parts = path.Split("//");
-        var candidates = Stage.Roots.SelectMany(root => Matches(root, parts[0]));
-        return parts.Skip(1).Aggregate(candidates, (found, part) => found.SelectMany(node => Matches(node, part))).FirstOrDefault();
-    }
+    public static Node? Find(string path) => Find(Stage.Roots, path);
+
+    public static Node? Find(IEnumerable<Node> roots, string path) =>
+        path.Split("//").Aggregate(roots, (found, part) => found.SelectMany(node => Matches(node, part))).FirstOrDefault();
 
     public static Vector2 ScreenPointOf(Node node) => node.Get<UIRect>() is { } rect
         ? rect.ScreenBox.Centre

@@ -41,7 +41,7 @@ public partial class TutorialPlayer
         }
     }
 
-    private static Node? Part(ScreenForm screen, string path) => GameRun.Find($"{screen.Node.Name}//{path}");
+    protected static Node? Part(Component screen, string path) => GameRun.Find([screen.Node], path);
 
     private int ReadCents(string path) =>
         (int)(100 * decimal.Parse(string.Concat(Game.TextOf(path).Where(letter => char.IsDigit(letter) || letter == '.')), CultureInfo.InvariantCulture));

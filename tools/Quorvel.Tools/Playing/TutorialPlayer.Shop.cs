@@ -6,10 +6,18 @@ public partial class TutorialPlayer
     private const int TillLesson = 8;
     private const int LowStock = 3;
 
-    private static IEnumerable<Building> Built => BuildingManager.Instance.Buildings.Where(building => building.Built);
+    protected static IEnumerable<Building> Built => BuildingManager.Instance.Buildings.Where(building => building.Built);
 
     /// <summary>Does one chore, if there is any.</summary>
-    protected virtual void KeepShop()
+    protected virtual void DoChore() => _ = EmptyHands() || Serve() || FetchBox() || Order() || TurnDay();
+
+    protected void ThrowBoxAway()
+    {
+        var can = Built.OfType<GarbageCan>().First().Node;
+        Visit(can, can.Position, () => !Player.TakingBox(allowEmpty: true));
+    }
+
+    private void KeepShop()
     {
         // Nothing has been taught yet, or a lesson is just between two steps.
         if (!NewUserGuideManager.Instance.GuideIsFinish(TillLesson) || NewUserGuideManager.Instance.IsProcessGuider)
@@ -17,7 +25,7 @@ public partial class TutorialPlayer
             return;
         }
 
-        _ = EmptyHands() || Serve() || FetchBox() || Order() || TurnDay();
+        DoChore();
     }
 
     private static BuildingItemGrid? PlaceFor(GoodsData goods) =>
@@ -35,8 +43,7 @@ public partial class TutorialPlayer
 
         if (box.IsEmpty())
         {
-            var can = Built.OfType<GarbageCan>().First().Node;
-            Visit(can, can.Position, () => !Player.TakingBox(allowEmpty: true));
+            ThrowBoxAway();
         }
         else if (PlaceFor(box.GoodsData) is { } grid)
         {
@@ -50,7 +57,7 @@ public partial class TutorialPlayer
         return true;
     }
 
-    private bool Serve()
+    protected bool Serve()
     {
         const float LongestSale = 8f;
         if (Built.OfType<Reception>().FirstOrDefault(till => till.NpcQueue.Count > 0 && !till.IsStaffHired()) is not { ServePoint: { } point } checkout)
@@ -97,9 +104,9 @@ public partial class TutorialPlayer
         return true;
     }
 
-    private bool TurnDay()
+    protected bool TurnDay()
     {
-        if (Stage.FindFirst<StartServePoint>() is { } start)
+        if (SuperMarketManager.Instance.StartServePoint is { Node.IsActive: true } start)
         {
             Visit(start.Node, start.Node.Position, () => !start.Node.IsActive);
             return true;

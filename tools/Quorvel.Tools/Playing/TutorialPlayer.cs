@@ -27,6 +27,8 @@ public partial class TutorialPlayer(GameRun game)
         .Where(screen => screen.Node.IsActive && screen is not (MainForm or ControllerGuideUI or TipsUI) && !IsIdleMask(screen))
         .MaxBy(screen => screen.Depth);
 
+    private static bool IsAdShown => Time.Scale == 0f;
+
     private static bool IsWatchingCamera => UIStateManger.Instance.IsStateRun() || UIStateManger.Instance.QueuedStates.Count > 0;
 
     /// <summary>Plays until the condition holds; fails if so many seconds of play are not enough.</summary>
@@ -52,7 +54,11 @@ public partial class TutorialPlayer(GameRun game)
     /// <summary>Looks at the screen and does the one thing that is most urgent, which may be to wait a moment.</summary>
     public void Move()
     {
-        if (FrontScreen is { } screen)
+        if (IsAdShown)
+        {
+            TryTap(GameRun.Find("AdCard//Close"));
+        }
+        else if (FrontScreen is { } screen)
         {
             Answer(screen);
         }
@@ -91,7 +97,7 @@ public partial class TutorialPlayer(GameRun game)
     protected void Visit(Node target, Vector3 spot, Func<bool> done, float staySeconds = 3f)
     {
         const float StepAside = 1.6f;
-        bool MustStop() => done() || FrontScreen is not null || IsWatchingCamera;
+        bool MustStop() => done() || FrontScreen is not null || IsWatchingCamera || IsAdShown;
 
         Announce($"walk to {target.Name}");
         if (Vector2.Distance(Player.Node.Position.XZ, spot.XZ) < StepAside / 2f)
@@ -108,7 +114,7 @@ public partial class TutorialPlayer(GameRun game)
     private static bool IsIdleMask(ScreenForm screen) => screen is GuideUI && screen.Node.GetInChildren<HoleMask>() is null;
 
     /// <summary>Where to stand to use the thing that an arrow hangs over.</summary>
-    private static Vector3 StandingSpot(Node target) => target.Get<Box>() is null && target.GetInParent<ShelvesCell>() is { } section
+    protected static Vector3 StandingSpot(Node target) => target.Get<Box>() is null && target.GetInParent<ShelvesCell>() is { } section
         ? section.Node.Require<BoxCollider>().WorldCenter.WithY(section.Node.Position.Y)
         : target.Position;
 

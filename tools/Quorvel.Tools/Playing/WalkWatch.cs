@@ -7,11 +7,17 @@ public sealed class WalkWatch : IPlayWatch
     private const float LongestStallSeconds = 20f;
     private const float LeastProgress = 0.05f;
     private const float LookInterval = 1f;
+    private const string SnapWords = "jumped";
+    private const string StallWords = "has been stuck";
 
     private Dictionary<PlayerBase, (Vector3 Position, float Since)> _walkers = [];
     private float _nextLook;
 
     public WalkWatch() => PlayerBase.Snapped += CheckSnap;
+
+    public static bool IsSnap(string error) => error.Contains(SnapWords, StringComparison.Ordinal);
+
+    public static bool IsStall(string error) => error.Contains(StallWords, StringComparison.Ordinal);
 
     public void AfterFrame()
     {
@@ -28,7 +34,7 @@ public sealed class WalkWatch : IPlayWatch
     {
         if (distance > LongestSnap)
         {
-            Log.Error($"{character.Node.Path} jumped {distance:0.00} from {character.Node.Position} onto {character.CurrentTargetPositionMark?.Node.Position}.");
+            Log.Error($"{character.Node.Path} {SnapWords} {distance:0.00} from {character.Node.Position} onto {character.CurrentTargetPositionMark?.Node.Position}.");
         }
     }
 
@@ -45,7 +51,7 @@ public sealed class WalkWatch : IPlayWatch
             return last;
         }
 
-        Log.Error($"{walker.Node.Path} has been stuck at {position} for {LongestStallSeconds} s on its way to {walker.CurrentTargetPositionMark?.Node.Position}.");
+        Log.Error($"{walker.Node.Path} {StallWords} at {position} for {LongestStallSeconds} s on its way to {walker.CurrentTargetPositionMark?.Node.Position}.");
         return (position, Time.Now);
     }
 }
