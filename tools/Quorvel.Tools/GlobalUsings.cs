@@ -87,6 +87,8 @@ global using Quorvel.Game.World.Shelving;
 global using Quorvel.Tools.Playing;
 global using Quorvel.Desktop.StandIns;
 global using Quorvel.Game.Screens.Main.Payment;
+global using Quorvel.Game.Screens.Main.Summary;
+global using Quorvel.Game.Screens.Main.Upgrading;
 global using Quorvel.Game.World.Checkout;
 global using Quorvel.Game.World.Fixtures;
 global using Quorvel.Game.Screens.Main.Catalog;
