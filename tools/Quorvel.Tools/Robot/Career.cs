@@ -31,8 +31,9 @@ public sealed class Career(GameRun game, TextWriter output)
         }
 
         Diary.Summarise();
+        var result = Result(jams);
         game.Host.Close();
-        return Result(jams);
+        return result;
     }
 
     private void PlayDays(int? days)

@@ -46,7 +46,7 @@ public sealed record Purchase(string Entry, string Screen, string? Tab, string R
 
     private static IEnumerable<(Purchase Upgrade, int? Cents)> Upgrades()
     {
-        if (BuildingManager.Instance.Buildings.Any(building => building is { BuildingType: BuildingType.HROfficial, Built: true }))
+        if (IsBuilt(BuildingType.HROfficial))
         {
             foreach (var kind in new[] { StaffType.StockMan, StaffType.Receptionist }.Where(StaffManager.Instance.IsStaffHire))
             {
@@ -54,7 +54,7 @@ public sealed record Purchase(string Entry, string Screen, string? Tab, string R
             }
         }
 
-        if (Saved.Store.day > 1)
+        if (IsBuilt(BuildingType.MarketingOfficial))
         {
             foreach (var goods in Stockroom.Goods.Where(goods => goods.PriceSet).OrderBy(goods => UpgradeManager.Instance.GetStoredUpgradeLevel(goods.Goods.Type)))
             {
@@ -63,6 +63,8 @@ public sealed record Purchase(string Entry, string Screen, string? Tab, string R
             }
         }
     }
+
+    private static bool IsBuilt(BuildingType type) => BuildingManager.Instance.Buildings.Any(building => building.BuildingType == type && building.Built);
 
     /// <summary>The cash figure of a ladder's next level; none at its top.</summary>
     private static int? CashFigure(string ladder, string key) =>
