@@ -136,6 +136,18 @@ public sealed class GuideRunnerTests
     }
 
     [Fact]
+    public void An_overlay_waits_for_a_dialog_that_covers_its_button()
+    {
+        using var game = Start();
+        game.Press(Key.Escape).UntilOpen(UIFormId.GenericPopupUI);
+
+        Trigger("1&Settings");
+        game.UntilOpen(UIFormId.GuideUI).Run(1f).Press(Key.Escape).UntilClosed(UIFormId.GenericPopupUI);
+
+        game.UntilShown("GuideUI/MaskRect/Mask", 2f);
+    }
+
+    [Fact]
     public void The_newest_arrow_has_the_tip_and_only_a_completed_one_finishes_its_step()
     {
         using var game = Start();

@@ -17,7 +17,9 @@ public sealed class QuestEntityTests
         addressed.RemoveWhere(name => name.StartsWith("Level_", StringComparison.Ordinal));
 
         Assert.Empty(addressed.Except(entities.Select(entity => entity.QuestId)));
-        Assert.Empty(entities.Where(entity => entity.SpendMoneyPoint != null).Select(entity => entity.QuestId).Except(addressed));
+
+        // The businessman brings his office himself.
+        Assert.Equal(["Build_1000023"], entities.Where(entity => entity.SpendMoneyPoint != null).Select(entity => entity.QuestId).Except(addressed));
     }
 
     [Fact]

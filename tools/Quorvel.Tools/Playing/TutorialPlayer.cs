@@ -116,7 +116,7 @@ public partial class TutorialPlayer(GameRun game)
     /// <summary>Where to stand to use the thing that an arrow hangs over.</summary>
     protected static Vector3 StandingSpot(Node target) => target.Get<Box>() is null && target.GetInParent<ShelvesCell>() is { } section
         ? section.Node.Require<BoxCollider>().WorldCenter.WithY(section.Node.Position.Y)
-        : target.Position;
+        : target.Position.WithY(target.Get<Box>() is null ? target.Position.Y : 0f);
 
     private static bool CanAfford(Node target) =>
         target.Get<SpendMoneyPoint>() is not { } pad || pad.GetAdditionalMoneyNeeded() <= SuperMarketDataManager.Instance.GetMoneyInt();

@@ -27,6 +27,7 @@ public sealed class DialogueForm : ScreenForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.BlockESC, true);
         _player = (ConversationPlayer)userData!;
         _player.LineShown += ShowLine;
         if (_player.CurrentEntry is { } entry)
@@ -43,6 +44,7 @@ public sealed class DialogueForm : ScreenForm
     {
         _player?.LineShown -= ShowLine;
         _player = null;
+        MessageSystemManager.Instance.SendMessage(EventMessageType.BlockESC, GameEntry.UI.HasUIForm(UIFormId.GuideUI));
         base.OnClose(isShutdown, userData);
     }
 

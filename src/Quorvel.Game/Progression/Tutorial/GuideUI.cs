@@ -8,6 +8,8 @@ public sealed partial class GuideUI : ScreenForm
     private const float LandscapeWidth = 1280f;
     private const float LandscapeHeight = 720f;
 
+    private readonly List<UIVisual> _hits = [];
+
     // Takes every tap outside the hole.
     [FromContent] private HoleMask _maskImage = null!;
     [FromContent] private Node _bg = null!;
@@ -144,7 +146,7 @@ public sealed partial class GuideUI : ScreenForm
         }
         else if (frames == SearchFrames)
         {
-            Log.Warning($"Guide step {_drGuideStep.Id} points at '{_drGuideStep.MaskFollowPath}', which is not shown.");
+            Log.Warning($"Guide step {_drGuideStep.Id} points at '{_drGuideStep.MaskFollowPath}', which cannot be reached.");
             _maskImage.Node.SetActive(false);
             ReleaseInput();
         }
@@ -152,7 +154,7 @@ public sealed partial class GuideUI : ScreenForm
 
     private bool TryPlaceHole()
     {
-        if (FindCentre() is not { } centre)
+        if (FindCentre() is not { } centre || IsUnderAnotherScreen(centre))
         {
             return false;
         }
@@ -165,6 +167,14 @@ public sealed partial class GuideUI : ScreenForm
         _hole.SetActive(true);
         _maskImage.Node.SetActive(true);
         return true;
+    }
+
+    // A dialog that was open before the step began would get the tap, and its own buttons would be out of reach.
+    private bool IsUnderAnotherScreen(Vector2 centre)
+    {
+        UISystem.Current.HitAll(Node.Rect.LocalToScreen(centre), _hits);
+        ScreenForm? dialog = _hits.Select(hit => hit.Node.GetInParent<ScreenForm>()).FirstOrDefault(form => form?.Form.UIGroup.Name == Constant.UIGroup.Dialog);
+        return dialog != null && !FollowsNothing && _followed?.IsWithin(dialog.Node) != true;
     }
 
     /// <summary>The middle of what the step follows, from the middle of the overlay.</summary>
