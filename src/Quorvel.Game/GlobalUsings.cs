@@ -64,6 +64,7 @@ global using Quorvel.Game.Progression.Tutorial;
 global using Quorvel.Game.Progression.Unlocks;
 global using Quorvel.Game.Progression.Upgrades;
 global using Quorvel.Game.Screens.Features.Debugging;
+global using Quorvel.Game.Screens.Features.Overview;
 global using Quorvel.Game.Screens.Features.Popups;
 global using Quorvel.Game.Screens.Features.Rewards;
 global using Quorvel.Game.Screens.Features.Shopping;

@@ -1,7 +1,7 @@
 namespace Quorvel.Game.Screens.Features.Profile;
 
 /// <summary>Asks for the name over the store's door.</summary>
-public sealed class RenameUI : ScreenForm
+public sealed class RenameUI() : QueuedScreen(UIFormId.RenameUI)
 {
     [FromContent] private TextEntry _nameInputField = null!;
     [FromContent] private Node _closeButton = null!;
@@ -51,12 +51,10 @@ public sealed class RenameUI : ScreenForm
         _nameInputField.Text = Saved.Store.name;
     }
 
-    protected override void OnClose(bool isShutdown, object? userData)
-    {
-        base.OnClose(isShutdown, userData);
-        MessageSystemManager.Instance.SendMessage(EventMessageType.OnUICloseByIdEvent, UIFormId.RenameUI);
-    }
+    // The cut may fall in the middle of a character that takes two units.
+    private static string Shorten(string name) => name.Length <= ConfigManager.SuperMarketNameLimit
+        ? name
+        : name[..(ConfigManager.SuperMarketNameLimit - (char.IsLowSurrogate(name[ConfigManager.SuperMarketNameLimit]) ? 1 : 0))];
 
-    private void OnIptEndEdit(string text) =>
-        _nameInputField.Text = text.Length == 0 ? Saved.Store.name ?? "" : text[..Math.Min(text.Length, ConfigManager.SuperMarketNameLimit)];
+    private void OnIptEndEdit(string text) => _nameInputField.Text = text.Length == 0 ? Saved.Store.name ?? "" : Shorten(text);
 }

@@ -163,15 +163,7 @@ public abstract class UpgradeBaseItem : LocalizationItem
 
     private void OnUpgradesChanged(object? message) => Refresh(Key);
 
-    // When every pip has been lit, a new round starts in the next colour.
-    private void RefreshLevel()
-    {
-        var (rounds, lit) = Math.DivRem(Level, levelImgList.Count);
-        foreach (var (index, pip) in levelImgList.Index())
-        {
-            pip.Sprite = CatalogArt.LevelPip(rounds + (index < lit ? 2 : 1));
-        }
-    }
+    private void RefreshLevel() => CatalogArt.ShowLevel(levelImgList, Level);
 
     private void RefreshButtonGroup()
     {
