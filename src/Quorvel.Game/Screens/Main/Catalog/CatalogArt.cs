@@ -9,13 +9,15 @@ public static class CatalogArt
 
     public static Sprite? TrendArrow(int change) => Interface($"PriceChangeUI/Sprites/Sprite_Icon_Change{(change > 0 ? 2 : 1)}");
 
+    public static Sprite? LevelPip(int round) => Interface($"Common/Sprites/Sprite_Point_{round}");
+
     /// <summary>Lights a pip for each level; when all are lit, a new round starts in the next colour.</summary>
     public static void ShowLevel(List<Image> pips, int level)
     {
         var (rounds, lit) = Math.DivRem(level, pips.Count);
         foreach (var (index, pip) in pips.Index())
         {
-            pip.Sprite = Interface($"Common/Sprites/Sprite_Point_{rounds + (index < lit ? 2 : 1)}");
+            pip.Sprite = LevelPip(rounds + (index < lit ? 2 : 1));
         }
     }
 
