@@ -4,6 +4,7 @@ namespace Quorvel.Tools.Shots;
 public sealed class ShopShots : IShotList
 {
     private const int GiftPackId = 20211;
+    private const int SaleSeconds = 50_000;
 
     public IEnumerable<Shot> Shots() =>
     [
@@ -11,7 +12,39 @@ public sealed class ShopShots : IShotList
         Shot.Of(UIFormId.LevelUpLicenceUI, () => Saved.Store.level),
         new("LevelUpRewardUI", game => game.Open(UIFormId.LevelUpRewardUI, Saved.Store.level = 2)),
         new("AdTipUI", AnnounceBreak),
+        Shot.Of(UIFormId.ShopUI),
+        new("ShopUI-rewards", game => game.Open(UIFormId.ShopUI, GameItemType.Diamond).Tap("Item20301//Button")) { SettleSeconds = 0.6f },
+        Shot.Of(UIFormId.AdvancedGiftUI),
+        new("PreviewUI", game => game.Open(UIFormId.AdvancedGiftUI).Tap("AdvancedGiftUI//Preview")) { SettleSeconds = 1.5f },
+        new("BalloonSaleUI", OfferBalloon),
+        new("NoADSaleUI", StartNoAdsSale),
+        Shot.Of(UIFormId.BoxGiftUI),
+        Shot.Of(UIFormId.BoxLimitExpansionUI),
+        Shot.Of(UIFormId.PassUI),
+        new("PassUI-first", ClaimFromTop),
+        Shot.Of(UIFormId.PassMavenBuyUI),
+        Shot.Of(UIFormId.PassEliteBuyUI),
     ];
+
+    private static void OfferBalloon(GameRun game)
+    {
+        Saved.User.balloonExpireTime = TimeUtils.GetTimeNow() + SaleSeconds;
+        game.Open(UIFormId.BalloonSaleUI);
+    }
+
+    private static void StartNoAdsSale(GameRun game)
+    {
+        Saved.User.WatchInterstitial = 100;
+        Saved.User.noAdSaleExpireTime = TimeUtils.GetTimeNow() + SaleSeconds;
+        ShopManager.Instance.CheckNoAdSale();
+        game.Open(UIFormId.NoADSaleUI);
+    }
+
+    private static void ClaimFromTop(GameRun game)
+    {
+        Saved.Store.buyPassMaven = true;
+        game.Open(UIFormId.PassUI).Run(1f).ScrollTo(GameRun.Find("PassItem_1")!).Tap("PassItem_2//Free");
+    }
 
     private static void AnnounceBreak(GameRun game)
     {

@@ -9,6 +9,7 @@ public static class GuideStepIds
     public const int ApplePrice = 12001;
     public const int ApplePopularityTab = 12002;
     public const int ApplePopularity = 12003;
+    public const int OpenShop = 14001;
     public const int TakeGoodsBubble = 22011;
     public const int RemoveLabelBubble = 22012;
     public const int PutGoodsBubble = 22013;
