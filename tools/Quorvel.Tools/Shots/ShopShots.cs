@@ -9,6 +9,8 @@ public sealed class ShopShots : IShotList
     public IEnumerable<Shot> Shots() =>
     [
         Shot.Of(UIFormId.PaymentSuccessful, () => new PaymentRewardData(Table.Get<DRShopConfig>(GiftPackId)!)),
+        new("PaymentSuccessful-balloon", game => game.Open(UIFormId.PaymentSuccessful, new PaymentRewardData(BalloonSaleManager.Instance.Config!))),
+        new("PaymentSuccessful-cash", game => game.Open(UIFormId.ShopUI).Tap("Item20102//Buy")),
         Shot.Of(UIFormId.LevelUpLicenceUI, () => Saved.Store.level),
         new("LevelUpRewardUI", game => game.Open(UIFormId.LevelUpRewardUI, Saved.Store.level = 2)),
         new("AdTipUI", AnnounceBreak),
@@ -23,6 +25,7 @@ public sealed class ShopShots : IShotList
         Shot.Of(UIFormId.PassUI),
         new("PassUI-first", ClaimFromTop),
         Shot.Of(UIFormId.PassMavenBuyUI),
+        new("PreviewUI-building", game => game.Open(UIFormId.PassMavenBuyUI).Tap("PassMavenBuyUI//Preview")) { SettleSeconds = 2.5f },
         Shot.Of(UIFormId.PassEliteBuyUI),
     ];
 
