@@ -32,6 +32,15 @@ public sealed class AreaTips : MapIndicator
         _unlockGameObject.SetActive(true);
     }
 
+    /// <summary>Lets a copy of the lock linger for a moment.</summary>
+    public IEnumerator<Wait> WaitShowUnlockTips(float delay)
+    {
+        Node copy = _lockGameObject.Clone(_lockGameObject.Parent);
+        copy.SetActive(true);
+        yield return Wait.Seconds(delay);
+        copy.Destroy();
+    }
+
     public void HideUnlockTips() => _unlockGameObject.SetActive(false);
 
     /// <summary>Whether the price is shown.</summary>

@@ -29,6 +29,11 @@ public class MapArea : Component
         _building?.Build();
     }
 
+    /// <summary>No area brings anything beyond its floor and its building.</summary>
+    public void UnLockExtras()
+    {
+    }
+
     /// <summary>Points the camera at the area; for good when <paramref name="followTime"/> is not above 0.</summary>
     public void Follow(float followTime, bool zoom)
     {

@@ -27,6 +27,43 @@ public sealed class PadTests
     }
 
     [Fact]
+    public void A_note_flies_the_whole_way_every_time_and_never_past_its_pad()
+    {
+        using var game = TestGame.Start();
+        var pad = new Node("Pad") { Position = new Vector3(30f, 0f, 0f) }.Add<SpendMoneyPoint>();
+        var note = MoneyObjectPool.Instance.GetObjectFromPool().Require<Money>();
+
+        for (var flight = 0; flight < 2; flight++)
+        {
+            List<float> heights = [];
+            note.Node.Position = new Vector3(28f, 1f, 0f);
+            note.StartMoving2SpendMoneyPoint(pad);
+            for (game.Step(); note.IsMoving; game.Step())
+            {
+                heights.Add(note.Node.Position.Y);
+            }
+
+            Assert.InRange(heights[0], 0.8f, 1f);
+            Assert.Equal(0f, heights.Min(), 0.0001f);
+            Assert.Same(note.Node, MoneyObjectPool.Instance.GetObjectFromPool());
+        }
+    }
+
+    [Fact]
+    public void A_tossed_note_comes_to_rest_and_pays_the_player_who_walks_up_to_it()
+    {
+        using var game = TestGame.Start();
+        var note = MoneyObjectPool.Instance.GetObjectFromPool().Require<Money>();
+        note.Node.Position = new Vector3(5f, 1f, -8f);
+        note.SetInfo(7);
+
+        note.Shoot(PlayerController.Instance.Node);
+        game.Until(() => note.Node.Require<Body>().IsKinematic, 10f);
+        Assert.InRange(note.Node.Position.Y, 0f, 0.2f);
+        game.WalkTo(note.Node.Position.WithY(0f)).Until(() => Dollars == 7, 2f);
+    }
+
+    [Fact]
     public void A_half_paid_area_keeps_its_balance_over_a_restart_and_stays_open_once_paid()
     {
         const int Chilled = 8000002;

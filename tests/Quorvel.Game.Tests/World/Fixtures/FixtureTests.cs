@@ -40,6 +40,37 @@ public sealed class FixtureTests
     }
 
     [Fact]
+    public void Each_office_opens_its_screen_for_a_player_who_stops_on_its_mat()
+    {
+        using var game = GrownStore.Start(12);
+        (BuildingType, UIFormId)[] offices =
+        [
+            (BuildingType.HROfficial, UIFormId.StaffUpgradeUI),
+            (BuildingType.MarketingOfficial, UIFormId.GoodsUpgradeUI),
+            (BuildingType.Businessman, UIFormId.SpecialLicenceUI),
+        ];
+
+        foreach (var (kind, screen) in offices)
+        {
+            var mat = BuildingManager.Instance.GetRoomByType(kind)!.Node.GetInChildren<BuildingTrigger>()!;
+            game.WalkTo(mat.Node.Position).UntilOpen(screen).Tap($"{screen}//Close").UntilClosed(screen);
+        }
+    }
+
+    [Fact]
+    public void A_video_at_the_can_raises_its_level_and_reward_for_good()
+    {
+        using var game = GrownStore.Start(9);
+        var (level, reward) = (Can.Level, Can.CashReward);
+
+        game.ReachLevel(10).WalkToPad($"Upgrade_{Can.BuildingId}").Until(() => Can.Level > level).Run(2f).Restart();
+
+        Assert.Equal(level + 1, Can.Level);
+        Assert.True(Can.CashReward > reward);
+        Assert.Null(Stage.FindFirst<AdGarbageCanServePoint>());
+    }
+
+    [Fact]
     public void A_video_by_the_delivery_spot_brings_boxes_onto_it_and_is_offered_again_later()
     {
         using var game = TestGame.Start();
