@@ -59,7 +59,7 @@ internal static class Program
         return host.ExitCode ?? 0;
     }
 
-    // Ctrl+C and a shutdown end the game the way closing the window does, so that it saves.
+    // Ctrl+C, a closed terminal and a shutdown end the game the way closing the window does, so that it saves.
     private static void RunUntilClosed(GameWindow window, Host host)
     {
         using var stop = new CancellationTokenSource();
@@ -71,6 +71,7 @@ internal static class Program
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToStop);
         try
         {
             window.Run(host, stop.Token);

@@ -1,3 +1,5 @@
+using Quorvel.Game.Screens.Features.TownMap;
+
 namespace Quorvel.Game.Tests.Core;
 
 public sealed class ReloadTests
@@ -35,6 +37,21 @@ public sealed class ReloadTests
         Assert.Equal(["MainForm"], GameEntry.UI.GetAllLoadedUIForms().Select(form => form.Logic.GetType().Name));
         var served = Saved.Store.totalGuest;
         game.Until(() => Saved.Store.totalGuest > served, 120f);
+    }
+
+    [Fact]
+    public void Going_back_in_by_the_map_during_trade_keeps_the_goods_and_trade_goes_on()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(level: 12).DeliverBoxes(3).OpenStore().Run(40f).Open(UIFormId.SwitchHospitalForm);
+        var before = (Saved.Store.money, Saved.Store.shelvesGoodsRestoreDataList.Count, Saved.Store.guestRestoreSaveDataList.Count);
+
+        ((SwitchHospitalForm)GameEntry.UI.GetUIForm(UIFormId.SwitchHospitalForm)!).SwitchMap();
+        game.Until(() => Stage.ActiveScene?.Name == ProcedureChangeScene.ChangeSceneName).Until(() => GameManager.Instance.IsReady);
+
+        Assert.Equal(before, (Saved.Store.money, Saved.Store.shelvesGoodsRestoreDataList.Count, Saved.Store.guestRestoreSaveDataList.Count));
+        var served = Saved.Store.totalGuest;
+        game.UntilPlaying().Until(() => Saved.Store.totalGuest > served + 2, 120f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Core.Forms;
 
-/// <summary>Names a screen; the value is its row in the UI form table.</summary>
+/// <summary>Names a screen; the value is its row in the UI form table. The ids of base classes and retired screens have no row.</summary>
 public enum UIFormId
 {
     LaunchUI = 1,
