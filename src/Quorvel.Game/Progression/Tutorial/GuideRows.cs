@@ -7,6 +7,8 @@ public static class GuideRows
 {
     public const int ByHook = 1;
     public const int ByGuideFinished = 2;
+    public const int ByFeatureUnlocked = 3;
+    public const int ByDayOver = 4;
     public const int ByLevelReached = 5;
     public const int ByScreenOpened = 6;
     public const int ByUnpricedFamily = 7;
