@@ -11,6 +11,8 @@ public sealed class ProfileStandIn : StandIn, IPlayerAccountService
 
     public bool ServicesAvailable => !Fails;
 
+    public bool IsAuthenticated => LocalUserId != null;
+
     public string? LocalUserId { get; private set; }
 
     public static string IdOf(string profileName) =>

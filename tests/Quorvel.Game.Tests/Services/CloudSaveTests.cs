@@ -12,7 +12,7 @@ public sealed class CloudSaveTests : IDisposable
 
     private static readonly string Account = "gp_id=" + ProfileStandIn.IdOf("Ada");
     private readonly string _folder = Directory.CreateTempSubdirectory("quorvel-").FullName;
-    private readonly LoopbackService _service;
+    private LoopbackService _service;
 
     public CloudSaveTests() => _service = new LoopbackService(_folder);
 
@@ -176,6 +176,78 @@ public sealed class CloudSaveTests : IDisposable
         Saved.User.NowVersion = version ?? Saved.User.NowVersion;
         SignIn(game).UntilOpen(UIFormId.LogInSuccessUI).UntilAnswered();
         Assert.Equal((CloudSaveState.Empty, CloudSaveState.Success), (Cloud.DownloadState, Cloud.UploadState));
+    }
+
+    [Theory]
+    [InlineData(Breakdown.Down, 2)]
+    [InlineData(Breakdown.Slow, 2)]
+    [InlineData(Breakdown.ServerError, 2)]
+    [InlineData(Breakdown.Rubbish, 2)]
+    [InlineData(Breakdown.Down, 4)]
+    [InlineData(Breakdown.Rubbish, 4)]
+    public void Whatever_ails_the_service_the_game_plays_on_and_the_higher_save_survives(Breakdown breakdown, int localLevel)
+    {
+        PlayElsewhere();
+        var network = new SlowNetwork();
+        using var game = ServiceGame.Start(_service.Address, network).Prepare(_ =>
+        {
+            Saved.Store.level = localLevel;
+            Saved.User.googleUserID = ProfileStandIn.IdOf("Ada");
+            SuperMarketDataManager.Instance.Save();
+        });
+
+        Break(breakdown, network);
+        game.Restart().UntilAnswered();
+        Cloud.UploadUserData();
+        game.Run(10f).UntilAnswered();
+
+        Assert.True(QuorvelGame.IsPlaying);
+        Assert.Equal((localLevel, CloudLevel, OtherStore), (Saved.Store.level, Stored.superMarketData.level, Stored.userData.Name));
+
+        Mend(network);
+        game.Until(() => Cloud.DownloadState == CloudSaveState.Success, UserNetworkManager.DownloadRetryInterval + 1).UntilAnswered();
+
+        // During play a higher copy waits for the player; a lower one is overwritten.
+        var highest = Math.Max(localLevel, CloudLevel);
+        Assert.Equal((highest, highest), (Cloud.CloudUserData?.superMarketData.level ?? Saved.Store.level, Stored.superMarketData.level));
+        Assert.Equal(localLevel, Saved.Store.level);
+    }
+
+    private void Break(Breakdown breakdown, SlowNetwork network)
+    {
+        switch (breakdown)
+        {
+            case Breakdown.Down:
+                _service.Dispose();
+                break;
+            case Breakdown.Slow:
+                network.TimesOut = true;
+                break;
+            case Breakdown.ServerError:
+                _service.Fault = new LoopbackService.Reply(500, "");
+                break;
+            case Breakdown.Rubbish:
+                _service.Fault = new LoopbackService.Reply(200, "\u0000{\"status\":");
+                break;
+        }
+    }
+
+    // The service comes back where it was, with the saves that it kept.
+    private void Mend(SlowNetwork network)
+    {
+        network.TimesOut = false;
+        _service.Fault = null;
+        var port = new Uri(_service.Address).Port;
+        _service.Dispose();
+        _service = new LoopbackService(_folder, port);
+    }
+
+    public enum Breakdown
+    {
+        Down,
+        Slow,
+        ServerError,
+        Rubbish,
     }
 
     private sealed class SlowNetwork : IWebTransport

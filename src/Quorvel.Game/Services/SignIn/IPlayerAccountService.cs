@@ -13,6 +13,8 @@ public interface IPlayerAccountService
 {
     bool ServicesAvailable { get; }
 
+    bool IsAuthenticated { get; }
+
     /// <summary>The authenticated player's id, the same on every device; none while nobody is signed in.</summary>
     string? LocalUserId { get; }
 

@@ -15,6 +15,8 @@ public sealed class ZorbGooglePlayHelper : Component
 
     private static IPlayerAccountService? Service => Host.FindService<IPlayerAccountService>();
 
+    private static string? AuthenticatedId => Service is { IsAuthenticated: true } service ? service.LocalUserId : null;
+
     public void Login(bool autoLogin = false)
     {
         ZorbFacebookHelper.Instance.LogOutIfLoggedIn();
@@ -42,7 +44,7 @@ public sealed class ZorbGooglePlayHelper : Component
         GameEntry.Event.Fire(new AccountRefreshEventArgs());
     }
 
-    public string GetGoogleId() => (_playerId ??= Service?.LocalUserId) ?? "";
+    public string GetGoogleId() => (_playerId ??= AuthenticatedId) ?? "";
 
     protected override void OnCreate()
     {
@@ -51,13 +53,13 @@ public sealed class ZorbGooglePlayHelper : Component
         {
             service.EnableDebugLog();
             service.Activate();
-            _playerId = service.LocalUserId;
+            _playerId = AuthenticatedId;
         }
     }
 
     private void OnAuthenticated(SignInStatus status)
     {
-        _playerId = Service?.LocalUserId;
+        _playerId = AuthenticatedId;
         if (status == SignInStatus.Success)
         {
             Saved.User.googleUserID = GetGoogleId();
