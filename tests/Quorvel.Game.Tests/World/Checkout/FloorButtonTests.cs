@@ -4,10 +4,11 @@ namespace Quorvel.Game.Tests.World.Checkout;
 public sealed class FloorButtonTests
 {
     [Fact]
-    public void Running_across_the_button_presses_nothing_and_stopping_on_it_opens_the_day()
+    public void Running_across_the_button_presses_nothing_even_if_it_vanishes_underfoot_and_stopping_on_it_opens_the_day()
     {
         using var game = GrownStore.Start(3);
         var button = Stage.FindAll<StartServePoint>().Single();
+        var player = PlayerController.Instance;
         game.Until(() => button.Node.IsActive);
         var middle = button.Node.Position;
         var before = middle + new Vector3(-2.5f, 0f, 0f);
@@ -16,7 +17,24 @@ public sealed class FloorButtonTests
 
         game.WalkTo(beyond).Run(3f);
         Assert.False(SuperMarketManager.Instance.IsStarted);
-        Assert.Null(PlayerController.Instance.WaitResumeProgress);
+
+        // Switched off while the player runs over it, as a quest may do, and back on once the player has gone.
+        void SwitchOffUnderfoot()
+        {
+            if (player.WaitResumeProgress == button)
+            {
+                button.Node.SetActive(false);
+            }
+        }
+
+        game.Stepped += SwitchOffUnderfoot;
+        game.WalkTo(before);
+        game.Stepped -= SwitchOffUnderfoot;
+        Assert.False(button.Node.IsActive);
+        button.Node.SetActive(true);
+        game.Run(3f);
+        Assert.False(SuperMarketManager.Instance.IsStarted);
+        Assert.Null(player.WaitResumeProgress);
 
         game.WalkTo(middle).Run(2f);
         Assert.True(SuperMarketManager.Instance.IsStarted);
