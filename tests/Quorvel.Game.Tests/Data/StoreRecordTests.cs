@@ -35,6 +35,9 @@ public sealed class StoreRecordTests
         store.FixData();
         var guest = store.guestRestoreSaveDataList.Single();
         guest.Fix();
+        var bare = RecordJson.Deserialize<GuestRestoreSaveData>("""{"type": 2, "buyGoodsList": null, "buyGoodsInfoList": null}""")!;
+        bare.Fix();
+        Assert.Equal((0, 0), (bare.buyGoodsList.Count, bare.buyGoodsInfoList.Count));
 
         Assert.Equal((7, 700, 300), Figures(store.historySalesStatistics.Values.Single()));
         Assert.Equal((new Vector3(1, 2, 3), 7), store.boxRestoreSaveDataList.Select(box => (box.pos, box.goodsId)).Single());

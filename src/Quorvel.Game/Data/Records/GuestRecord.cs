@@ -65,6 +65,7 @@ public abstract class GuestRecord
     public void Fix()
     {
         buyGoodsInfoList ??= [];
+        buyGoodsList ??= [];
         if (buyGoodsInfoList.Count == 0)
         {
             buyGoodsInfoList.AddRange(buyGoodsList.Select(id => new GoodsInfo(id, 1, -1)));

@@ -71,9 +71,9 @@ public class ProgressPoint : LocalizationItem
         PlayerExit(character);
 
         // Someone who only ran across must not set the point off from afar.
-        if (character is PlayerController passing && passing.WaitResumeProgress == this)
+        if (character is PlayerController)
         {
-            passing.WaitResumeProgress = null;
+            ForgetWaitingPlayer();
         }
 
         if (!_playerList.Contains(character) || !IsQualified(character))
@@ -138,6 +138,9 @@ public class ProgressPoint : LocalizationItem
         SpriteProgress = Node.GetInChildren<SpriteProgress>(includeInactive: true);
     }
 
+    // A zone that is switched off tells nobody that they have left it, so a player who was running across must be let go here.
+    protected override void OnDisable() => ForgetWaitingPlayer();
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Get<PlayerBase>() is { } character)
@@ -181,6 +184,14 @@ public class ProgressPoint : LocalizationItem
         _playerList.Clear();
         _spriteRenderer?.Color = Color.White;
         _isActive = false;
+    }
+
+    private void ForgetWaitingPlayer()
+    {
+        if (PlayerController.Instance is { } player && player.WaitResumeProgress == this)
+        {
+            player.WaitResumeProgress = null;
+        }
     }
 
     private void ReportWorking(bool working)
