@@ -98,6 +98,17 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void A_state_that_fails_to_start_ends_and_lets_the_next_one_run()
+    {
+        using var game = TestGame.WithoutStore(Content).ExpectError("InvalidCast");
+        States.PushState(UIStateType.GuideStartState, "not a tutorial step");
+        States.PushState(UIStateType.RankUIState);
+
+        game.UntilOpen(UIFormId.RankUI);
+        Assert.False(MaskManager.Instance.IsMaskShow);
+    }
+
+    [Fact]
     public void A_fade_whose_mask_screen_fails_to_load_returns_its_hold_and_lets_the_queue_go_on()
     {
         using var game = TestGame.WithoutStore(Content.Without(AssetUtility.GetUIFormAsset("MaskForm"))).ExpectError("MaskForm");
