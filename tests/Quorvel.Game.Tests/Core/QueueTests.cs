@@ -120,6 +120,16 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void A_preview_that_fails_to_load_ends_its_state()
+    {
+        using var game = TestGame.WithoutStore(Content.Without(AssetUtility.GetUIFormAsset("PreviewUI"))).ExpectError("PreviewUI");
+        States.PushState(UIStateType.PreviewState);
+        States.PushState(UIStateType.RankUIState);
+
+        game.UntilOpen(UIFormId.RankUI);
+    }
+
+    [Fact]
     public void A_level_up_screen_that_fails_to_load_ends_its_state()
     {
         using var game = TestGame.Start(ContentSet.Shipped
