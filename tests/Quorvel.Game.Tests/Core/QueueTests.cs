@@ -98,6 +98,38 @@ public sealed class QueueTests
     }
 
     [Fact]
+    public void A_state_that_fails_to_start_ends_and_lets_the_next_one_run()
+    {
+        using var game = TestGame.WithoutStore(Content).ExpectError("InvalidCast");
+        States.PushState(UIStateType.GuideStartState, "not a tutorial step");
+        States.PushState(UIStateType.RankUIState);
+
+        game.UntilOpen(UIFormId.RankUI);
+        Assert.False(MaskManager.Instance.IsMaskShow);
+    }
+
+    [Fact]
+    public void A_fade_whose_mask_screen_fails_to_load_returns_its_hold_and_lets_the_queue_go_on()
+    {
+        using var game = TestGame.WithoutStore(Content.Without(AssetUtility.GetUIFormAsset("MaskForm"))).ExpectError("MaskForm");
+        MaskManager.Instance.ShowMask(fadeIn: true);
+        States.PushState(UIStateType.RankUIState);
+
+        game.UntilOpen(UIFormId.RankUI);
+        Assert.False(MaskManager.Instance.IsMaskShow);
+    }
+
+    [Fact]
+    public void A_preview_that_fails_to_load_ends_its_state()
+    {
+        using var game = TestGame.WithoutStore(Content.Without(AssetUtility.GetUIFormAsset("PreviewUI"))).ExpectError("PreviewUI");
+        States.PushState(UIStateType.PreviewState);
+        States.PushState(UIStateType.RankUIState);
+
+        game.UntilOpen(UIFormId.RankUI);
+    }
+
+    [Fact]
     public void A_level_up_screen_that_fails_to_load_ends_its_state()
     {
         using var game = TestGame.Start(ContentSet.Shipped

@@ -5,6 +5,7 @@ public sealed class MaskManager : SceneSingleton<MaskManager>
 {
     private int _maskCount;
     private int _fadeHolds;
+    private int? _maskSerialId;
 
     public bool IsMaskShow { get; private set; }
 
@@ -61,15 +62,50 @@ public sealed class MaskManager : SceneSingleton<MaskManager>
             UIStateManger.Instance.PushState(UIStateType.MaskUIState, pos: 0);
         }
 
-        if (GameEntry.UI.GetUIForm(UIFormId.MaskUI) is not MaskUI mask)
+        if (GameEntry.UI.GetUIForm(UIFormId.MaskUI) is MaskUI mask)
         {
-            GameEntry.UI.OpenUIForm(UIFormId.MaskUI, fadeIn);
+            if (fadeIn)
+            {
+                mask.RefreshShow(fadeIn: true);
+            }
+
+            return;
         }
-        else if (fadeIn)
+
+        _maskSerialId = GameEntry.UI.OpenUIForm(UIFormId.MaskUI, fadeIn) ?? _maskSerialId;
+        if (!GameEntry.UI.IsOpenOrLoading(UIFormId.MaskUI))
         {
-            mask.RefreshShow(fadeIn: true);
+            FadeWithoutScreen();
         }
     }
 
-    protected override void Init() => Node.KeepAcrossScenes();
+    protected override void Init()
+    {
+        Node.KeepAcrossScenes();
+        GameEntry.Event.Subscribe<FormOpenFailed>(OnFormFailed);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameEntry.Event.Unsubscribe<FormOpenFailed>(OnFormFailed);
+    }
+
+    // Only the mask screen ends a fade, so without one the holds of the fade would block the player for good.
+    private void FadeWithoutScreen()
+    {
+        _maskSerialId = null;
+        if (IsFading)
+        {
+            FinishFade();
+        }
+    }
+
+    private void OnFormFailed(FormOpenFailed failure)
+    {
+        if (failure.SerialId == _maskSerialId)
+        {
+            FadeWithoutScreen();
+        }
+    }
 }

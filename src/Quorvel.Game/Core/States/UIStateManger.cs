@@ -132,10 +132,19 @@ public sealed class UIStateManger : SceneSingleton<UIStateManger>
             return;
         }
 
-        _currState = _stateList[0];
+        var state = _currState = _stateList[0];
         _stateList.RemoveAt(0);
-        _currState.IsRuning = true;
-        _currState.IsPause = false;
-        _currState.Enter();
+        state.IsRuning = true;
+        state.IsPause = false;
+        try
+        {
+            state.Enter();
+        }
+        catch (Exception exception)
+        {
+            // Nothing in the queue times out: a state that fails to start would hold back every later pop-up and payment.
+            Log.Error(exception);
+            state.Exit();
+        }
     }
 }
