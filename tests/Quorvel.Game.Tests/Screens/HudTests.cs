@@ -121,6 +121,28 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void On_the_first_evening_a_hand_waits_for_the_summary_to_settle_and_then_leads_to_the_sales_once()
+    {
+        const int SalesLesson = 31;
+        using var game = TestGame.Start();
+        Saved.User.FinishGuider.Remove(SalesLesson);
+        NewUserGuideManager.Instance.InitGuide();
+        Saved.Store.day = 1;
+        static bool HandOnSales() => GameRun.Find("SummaryUI//SalesBtn")?.GetInChildren<UIGuideArrow>() is { Node.IsActive: true };
+
+        // The panel is still swinging in for the first few tenths of a second.
+        game.Open(UIFormId.SummaryUI).Run(0.3f);
+        Assert.False(HandOnSales());
+        game.Until(HandOnSales, 1f);
+
+        game.Tap("SalesBtn").UntilOpen(UIFormId.GoodsUpgradeUI);
+        Assert.True(NewUserGuideManager.Instance.GuideIsFinish(SalesLesson));
+        game.Press(Key.Escape).UntilClosed(UIFormId.GoodsUpgradeUI).Run(1f);
+        Assert.False(HandOnSales());
+        Assert.True(GameRun.IsReachable(GameRun.Find("SummaryUI//StartBtn")));
+    }
+
+    [Fact]
     public void Quitting_writes_the_store_with_the_guests_where_they_stand()
     {
         using var game = TestGame.Start();

@@ -74,6 +74,34 @@ public sealed class PaymentTests
         Assert.Equal(334, Saved.Store.dayIncome);
     }
 
+    [Fact]
+    public void Change_flies_into_its_tray_and_the_last_piece_back_to_the_drawer()
+    {
+        using var game = TestGame.Start();
+        var guest = GuestOwing(334);
+        guest.PayedCash = 500;
+        game.Open(UIFormId.GiveChangeUI, guest).TapAll("Note1", "Coin25", "Coin10").Run(0.5f);
+        Node Tray(string name) => GameRun.Find($"GiveChangeUI//{name}")!;
+        List<Node> Lying(string tray) => [.. Tray(tray).Children.Where(piece => piece.IsActive)];
+
+        var note = Assert.Single(Lying("NoteTray"));
+        Assert.Equal((0.8f, 0f), (note.LocalScale.X, note.LocalPosition.Length()));
+        Assert.InRange(MathF.Abs(note.LocalEulerAngles.Z), 0f, 45f);
+        Assert.Equal(2, Lying("CoinTray").Count);
+        Assert.All(Lying("CoinTray"), coin => Assert.InRange(coin.LocalPosition.Length(), 0f, 30f + 0.01f));
+        Assert.Equal(["25", "10"], Lying("CoinTray").Select(coin => coin.GetInChildren<Label>()!.Text));
+
+        // The last coin leaves the tray at once and is seen flying until it reaches the drawer.
+        var lastCoin = Lying("CoinTray")[^1];
+        game.Tap("Undo").Run(0.1f);
+        Assert.True(lastCoin.IsActive);
+        Assert.NotSame(Tray("CoinTray"), lastCoin.Parent);
+        game.Run(0.3f);
+        Assert.False(lastCoin.IsActive);
+        Assert.Equal(["25"], Lying("CoinTray").Select(coin => coin.GetInChildren<Label>()!.Text));
+        Assert.Equal("$1.25", game.TextOf("Giving/Value"));
+    }
+
     private static Guest GuestOwing(int cents)
     {
         GoodsManager.Instance.GetData(Apple)!.ResetPrice(cents);
