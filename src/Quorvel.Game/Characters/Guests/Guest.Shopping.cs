@@ -70,17 +70,25 @@ public sealed partial class Guest
         }
 
         Record.SetBuildingItemGrid(null);
+        BuildingItemGrid? emptyHanded = null;
+        bool again = false;
         if (building is Shelves && CurrentBuildingItemGrid is { } visited)
         {
-            // A grid that served at once must not send the guest on within the same frame: from one such grid to
-            // the next, the guest would never come back. One that handed over nothing is not tried again at once.
-            BuildingItemGrid? emptyHanded = GetGoodsNumById(_currentGoodsId) >= _wantedBeforeVisit ? visited : null;
+            // A grid that handed over nothing is not tried again at once. Grids that serve at once must not send the
+            // guest on twice within one frame: from one such grid to the next, the guest would never come back.
+            emptyHanded = GetGoodsNumById(_currentGoodsId) >= _wantedBeforeVisit ? visited : null;
+            again = _lastShelfFinishFrame == Time.Frame;
+            _lastShelfFinishFrame = Time.Frame;
+        }
+
+        if (again)
+        {
             StopRoutine(ref _goOnRoutine);
             _goOnRoutine = StartRoutine(GoOnNextFrame(emptyHanded));
         }
         else
         {
-            GoOn(emptyHanded: null);
+            GoOn(emptyHanded);
         }
 
         if (IsGuide && building?.BuildingType == BuildingType.Reception

@@ -12,6 +12,7 @@ public sealed partial class Guest : NPC
     private int _currentGoodsId = NoGoods;
     private int _wantedBeforeVisit;
     private Routine? _goOnRoutine;
+    private int _lastShelfFinishFrame = -1;
     private bool _statCounted;
 
     /// <summary>The template the guest was made from, counted from 1.</summary>
