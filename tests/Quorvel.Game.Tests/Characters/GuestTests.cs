@@ -49,6 +49,41 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void Shelves_hold_one_goods_and_a_guest_never_walks_to_one_whose_front_item_is_another()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(3, staffed: false);
+        var grids = BuildingManager.Instance.BuildingItemGridList.Where(grid => !grid.IsRack && grid.GoodsData != null).ToList();
+        var apples = grids.First(grid => grid.GoodsData!.Id == GoodsData.AppleId);
+        var cereal = GoodsManager.Instance.GetData(GoodsData.CerealId)!;
+
+        bool? placed = null;
+        apples.TakeGoods(takeBox: false);
+        apples.Put(BoxManager.Instance.CreateBox(GoodsManager.Instance.GetData(GoodsData.AppleId)!, GoodsInfo.NoSkin, 1), null, isPlayer: false, needAni: false);
+        apples.Put(BoxManager.Instance.CreateBox(cereal, GoodsInfo.NoSkin, Box.Full), result => placed = result, isPlayer: false, needAni: false);
+        Assert.Equal((false, 1), (placed, apples.GetGoodsCount()));
+
+        // An old save may still hold such a mix: every grid's front item belongs to other goods.
+        foreach (var grid in grids)
+        {
+            var front = grid.GetFirstGoods()!;
+            var stranger = grid.GoodsData!.Id == cereal.Id ? apples.GoodsData! : cereal;
+            GoodsManager.Instance.Release(front.GoodsItem);
+            front.SetGoodsItem(GoodsManager.Instance.GetGoodsItem(stranger.Goods.Type, addStock: false));
+        }
+
+        var counts = grids.ConvertAll(grid => grid.GetGoodsCount());
+        var guest = Guests.SpawnGuest(Forecourt, -Vector3.UnitX, GuestManager.AnyTemplate, init: true, useGuestEntryRoute: false, walkAlongStreet: false);
+        var visited = false;
+        game.Stepped += () => visited |= guest.CurrentBuildingItemGrid != null;
+        game.Run(3f);
+
+        Assert.False(visited);
+        Assert.Empty(guest.BuyGoodsList);
+        Assert.Equal(counts, grids.ConvertAll(grid => grid.GetGoodsCount()));
+    }
+
+    [Fact]
     public void Shopping_lists_keep_to_their_limits()
     {
         using var game = TestGame.Start();

@@ -139,7 +139,8 @@ public static class StoreSetup
             var goods = GoodsManager.Instance.UnlockGoodsData.Where(goods => goods.GoodsGroupType == family.Key).ToList();
             foreach (var (index, grid) in family.Index().Where(_ => goods.Count > 0))
             {
-                Fill(grid, goods[index % goods.Count]);
+                // A grid stocked by an earlier setup is topped up with what it already holds.
+                Fill(grid, grid.GoodsData ?? goods[index % goods.Count]);
             }
         }
 

@@ -20,10 +20,10 @@ public sealed partial class Guest
     public int GetGoodsMarketPrice() => BuyGoodsList.Sum(static item => GoodsManager.Instance.GetMarketPrice(item.goodsId));
 
     /// <summary>A grid with the first wanted goods that is priced and in stock. Without <paramref name="force"/> only the head of the list counts.</summary>
-    public BuildingItemGrid? GetFirstBuildingGrid(bool force, bool checkLock) => NeedGoodsList
+    public BuildingItemGrid? GetFirstBuildingGrid(bool force, bool checkLock, BuildingItemGrid? except = null) => NeedGoodsList
         .Take(force ? NeedGoodsList.Count : 1)
         .Where(static wanted => GoodsManager.Instance.GetData(wanted.goodsId) is { PriceSet: true })
-        .Select(wanted => BuildingManager.Instance.GetBuildingItemGrid(wanted.goodsId, wanted.goodsNum, checkLock))
+        .Select(wanted => BuildingManager.Instance.GetBuildingItemGrid(wanted.goodsId, wanted.goodsNum, checkLock, except))
         .FirstOrDefault(static grid => grid != null);
 
     public override bool MoveToBuilding(BuildingItemGrid buildingItemGrid, bool checkGoods)
@@ -38,6 +38,7 @@ public sealed partial class Guest
 
         StopWaitGoodsRoutine(resetWaitGoodsTime: true);
         _currentGoodsId = buildingItemGrid.GetGoodsId();
+        _wantedBeforeVisit = GetGoodsNumById(_currentGoodsId);
         Record.SetBuildingItemGrid(buildingItemGrid);
         buildingItemGrid.ShelvesCell.SetLock(true);
         return base.MoveToBuilding(buildingItemGrid, checkGoods);
@@ -69,13 +70,25 @@ public sealed partial class Guest
         }
 
         Record.SetBuildingItemGrid(null);
-        if (GetGoodsNumById(_currentGoodsId) > 0)
+        BuildingItemGrid? emptyHanded = null;
+        bool again = false;
+        if (building is Shelves && CurrentBuildingItemGrid is { } visited)
         {
-            FetchCurrentGoods();
+            // A grid that handed over nothing is not tried again at once. Grids that serve at once must not send the
+            // guest on twice within one frame: from one such grid to the next, the guest would never come back.
+            emptyHanded = GetGoodsNumById(_currentGoodsId) >= _wantedBeforeVisit ? visited : null;
+            again = _lastShelfFinishFrame == Time.Frame;
+            _lastShelfFinishFrame = Time.Frame;
+        }
+
+        if (again)
+        {
+            StopRoutine(ref _goOnRoutine);
+            _goOnRoutine = StartRoutine(GoOnNextFrame(emptyHanded));
         }
         else
         {
-            MoveToNext(addToLast: false);
+            GoOn(emptyHanded);
         }
 
         if (IsGuide && building?.BuildingType == BuildingType.Reception
@@ -88,6 +101,25 @@ public sealed partial class Guest
     }
 
     public void MoveToNext() => MoveToNext(addToLast: false);
+
+    private IEnumerator<Wait> GoOnNextFrame(BuildingItemGrid? emptyHanded)
+    {
+        yield return Wait.NextFrame;
+        _goOnRoutine = null;
+        GoOn(emptyHanded);
+    }
+
+    private void GoOn(BuildingItemGrid? emptyHanded)
+    {
+        if (GetGoodsNumById(_currentGoodsId) > 0)
+        {
+            FetchCurrentGoods(emptyHanded);
+        }
+        else
+        {
+            MoveToNext(addToLast: false);
+        }
+    }
 
     public override void MoveToNext(bool addToLast)
     {
@@ -155,13 +187,13 @@ public sealed partial class Guest
         }
     }
 
-    private BuildingItemGrid? FindFreeGrid() => GetFirstBuildingGrid(force: true, checkLock: true);
+    private BuildingItemGrid? FindFreeGrid(BuildingItemGrid? except = null) => GetFirstBuildingGrid(force: true, checkLock: true, except);
 
     private bool AnyShelfHasWantedGoods() => GetFirstBuildingGrid(force: true, checkLock: false) != null;
 
-    private void FetchCurrentGoods()
+    private void FetchCurrentGoods(BuildingItemGrid? emptyHanded)
     {
-        BuildingItemGrid? grid = _restoreBuildingItemGrid is { } saved && saved.IsSameGoods(_currentGoodsId) ? saved : FindFreeGrid();
+        BuildingItemGrid? grid = _restoreBuildingItemGrid is { } saved && saved.IsSameGoods(_currentGoodsId) ? saved : FindFreeGrid(emptyHanded);
         _restoreBuildingItemGrid = null;
         if (grid != null)
         {

@@ -10,6 +10,9 @@ public sealed partial class Guest : NPC
     private GuestRestoreSaveData? _guestRestoreSaveData;
     private BuildingItemGrid? _restoreBuildingItemGrid;
     private int _currentGoodsId = NoGoods;
+    private int _wantedBeforeVisit;
+    private Routine? _goOnRoutine;
+    private int _lastShelfFinishFrame = -1;
     private bool _statCounted;
 
     /// <summary>The template the guest was made from, counted from 1.</summary>
@@ -109,6 +112,7 @@ public sealed partial class Guest : NPC
 
     public override void Release()
     {
+        StopRoutine(ref _goOnRoutine);
         StopMoving();
         IsInit = false;
         IsGuide = false;

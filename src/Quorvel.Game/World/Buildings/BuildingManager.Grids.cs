@@ -27,11 +27,14 @@ public sealed partial class BuildingManager
 
     public BuildingItemGrid? GetBuildingItemGridById(string id) => _buildingItemGridList.Find(grid => grid.ID == id);
 
-    /// <summary>A grid for a guest: one with enough of the goods if there is one, else one with any.</summary>
-    public BuildingItemGrid? GetBuildingItemGrid(int goodsId, int needCount, bool checkLock)
+    /// <summary>
+    /// A grid for a guest: one with enough of the goods if there is one, else one with any. Only a grid whose front
+    /// item is that goods counts, as the guest takes from the front. <paramref name="except"/> is never offered.
+    /// </summary>
+    public BuildingItemGrid? GetBuildingItemGrid(int goodsId, int needCount, bool checkLock, BuildingItemGrid? except = null)
     {
-        List<BuildingItemGrid> stocked =
-            [.. GoodsGrids.Where(grid => !(checkLock && grid.ShelvesCell.IsLock) && grid.CheckGoods(goodsId, 1))];
+        List<BuildingItemGrid> stocked = [.. GoodsGrids.Where(grid => grid != except && !(checkLock && grid.ShelvesCell.IsLock)
+            && grid.CheckGoods(goodsId, 1) && grid.GetFirstGoods()?.GoodsItem?.GoodsId == goodsId)];
         return PickAtRandom(stocked.FindAll(grid => grid.CheckGoods(goodsId, needCount))) ?? PickAtRandom(stocked);
     }
 

@@ -56,6 +56,12 @@ public partial class BuildingItemGrid
         }
 
         LayOutFor(goods);
+        if (!IsRack && GoodsData?.Id != goods.Id)
+        {
+            Log.Error($"Grid {ID} holds goods {GoodsData?.Id}; the saved item of goods {goods.Id} is dropped.");
+            return;
+        }
+
         if (_putSortBuildingItemCellList.Find(entry.Check) is not { } cell)
         {
             return;
@@ -162,6 +168,13 @@ public partial class BuildingItemGrid
 
     private void PutGoods(Box box, Action<bool>? callback, bool isPlayer, bool needAni)
     {
+        // A shelf holds one goods: another one's items would stand in front and no guest could take either.
+        if (IsLaidOut && GoodsData?.Id != box.GoodsId)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
         if (!IsLaidOut)
         {
             IsFirstStockPending = needAni && _label <= 0;
