@@ -179,9 +179,10 @@ public sealed class Monkey(GameRun game, int seed)
         Remember($"keep still for {QuietSeconds} s");
         QuietSpells++;
         game.Run(QuietSeconds);
-        if (MaskManager.Instance.IsMaskShow)
+        // A conversation holds the mask while it waits for a tap on itself; a mask with nothing to tap above it is a trap.
+        if (MaskManager.Instance.IsMaskShow && !Stage.FindAll<Button>().Exists(button => GameRun.IsReachable(button.Node)))
         {
-            throw new PlayFailure($"The input mask is still held after {QuietSeconds} s without a touch.");
+            throw new PlayFailure($"The input mask is still held after {QuietSeconds} s without a touch, with nothing to tap.");
         }
 
         var states = UIStateManger.Instance;
