@@ -98,7 +98,9 @@ public sealed class Host : IDisposable
     /// <summary>Ends the game as a phone would: lost focus, pause, quit. Disposing without this is like pulling the plug.</summary>
     public void Close()
     {
-        SetFocus(false);
+        // The game saves when focus goes. A window in the background plays on, so it must hear of it again on closing.
+        HasFocus = false;
+        Stage.Broadcast(Hook.FocusLost);
         SetPaused(true);
         Stage.Broadcast(Hook.Quit);
     }

@@ -8,10 +8,17 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        try
         {
+            using var stream = File.Create(temporary);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // A full disk leaves a stump that would only take more of what little room there is.
+            File.Delete(temporary);
+            throw;
         }
 
         if (previousPath != null && File.Exists(path))

@@ -42,6 +42,28 @@ public sealed class LoadingAndSavingTests
     }
 
     [Fact]
+    public void A_refused_save_keeps_the_last_one_and_tells_the_player_and_closing_out_of_focus_still_saves()
+    {
+        using var game = TestGame.Start();
+        var userFile = Path.Combine(game.DataFolder, UserDataManager.SaveFile);
+        var lastSave = File.ReadAllBytes(userFile);
+
+        // A folder where the new copy would be written makes the write fail, as a full disk does.
+        Directory.CreateDirectory(userFile + ".tmp");
+        var diamonds = Saved.User.Diamond += 5;
+        game.Host.SetFocus(false);
+        game.Step();
+
+        Assert.True(GameEntry.UI.HasUIForm(UIFormId.TipsUI));
+        Assert.Equal(lastSave, File.ReadAllBytes(userFile));
+        Directory.Delete(userFile + ".tmp");
+
+        // The window never got its focus back; closing it must save all the same.
+        game.Restart();
+        Assert.Equal(diamonds, Saved.User.Diamond);
+    }
+
+    [Fact]
     public void Database_rows_and_saved_settings_survive_a_restart()
     {
         using var game = TestGame.Start();

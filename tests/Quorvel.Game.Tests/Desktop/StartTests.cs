@@ -17,6 +17,20 @@ public sealed class StartTests : IDisposable
         Assert.Contains("already running", Assert.Single(FailToStart()));
     }
 
+    // The numbers are the system's own error codes on Linux: a folder that refuses writes is no running game.
+    [Theory]
+    [InlineData(11, true)]
+    [InlineData(30, false)]
+    [InlineData(28, false)]
+    [InlineData(5, false)]
+    public void Only_a_held_lock_counts_as_a_running_game(int linuxError, bool isHeld)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Equal(isHeld, DataFolderLock.IsHeldByAnother(new IOException("refused", linuxError)));
+        }
+    }
+
     [WindowFact]
     public void Without_a_display_it_says_so_in_one_line() => Assert.Contains("no display", Assert.Single(FailToStart()));
 

@@ -1,9 +1,13 @@
 namespace Quorvel.Game.Core.Saving;
 
-/// <summary>The one door to stored player data. It catches nothing: a <see cref="SaveUnreadableException"/> reaches the caller.</summary>
+/// <summary>The one door to stored player data. A <see cref="SaveUnreadableException"/> reaches the caller.</summary>
 public sealed class PlayerDataComponent : FrameworkComponent
 {
+    public const string CannotSaveText = "#save_refused";
+    private const float SecondsBetweenRefusalTips = 60f;
+
     private IPlayerDataManager _playerDataManager = null!;
+    private float _nextRefusalTip;
 
     public void SetPlayerDataManager(IPlayerDataManager manager) => _playerDataManager = manager;
 
@@ -12,8 +16,23 @@ public sealed class PlayerDataComponent : FrameworkComponent
     public T Load<T>(string key, string filePath = SaveStore.DefaultFile, string? password = null) =>
         _playerDataManager.Load<T>(key, filePath, password);
 
-    public void Save(string key, object value, string filePath = SaveStore.DefaultFile, string? password = null) =>
-        _playerDataManager.Save(key, value, filePath, password);
+    /// <summary>Writes a record. A disk that is full or refuses writes keeps the last good save, and the player is told once a minute at most.</summary>
+    public void Save(string key, object value, string filePath = SaveStore.DefaultFile, string? password = null)
+    {
+        try
+        {
+            _playerDataManager.Save(key, value, filePath, password);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save file '{filePath}' could not be written: {error.Message}");
+            if (Time.Real >= _nextRefusalTip)
+            {
+                _nextRefusalTip = Time.Real + SecondsBetweenRefusalTips;
+                GameEntry.UI.OpenUIForm(UIFormId.TipsUI, CannotSaveText);
+            }
+        }
+    }
 
     public int SaveToDatabase(TableBase obj) => _playerDataManager.SaveToDatabase(obj);
 
