@@ -80,7 +80,23 @@ public partial class GameRun
         {
             TryUntil(() => Player.GetInParent<Building>() is null, 15f);
             Run(0.6f);
+            StepOffLanding(foot, mustStop);
         }
+    }
+
+    // The way back down is boarded right beside the landing, so the player walks on ahead before turning,
+    // rather than cutting the corner into the other escalator's mouth and riding straight back.
+    private void StepOffLanding(Destination boarded, Func<bool> mustStop)
+    {
+        const float StepOff = 1.5f;
+        if (boarded.Building is not Escalator { EndPos: { } landing })
+        {
+            return;
+        }
+
+        var ahead = (landing.Position - boarded.Node.Position).WithY(0f).Normalized;
+        var clear = landing.Position + (ahead * StepOff);
+        Steer(clear, () => Vector2.Distance(Player.Position.XZ, clear.XZ) < CornerReached * 4f || mustStop());
     }
 
     /// <summary>One press of the stick. It ends when done, and also when the player makes no headway, so that a new route is tried.</summary>

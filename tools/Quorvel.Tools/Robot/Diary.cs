@@ -5,12 +5,12 @@ namespace Quorvel.Tools.Robot;
 /// <summary>Writes a line for each business day, and keeps the figures by which the game's pace is judged.</summary>
 public sealed class Diary(GameRun game, TextWriter output)
 {
-    private readonly OrderedDictionary<int, double> _minutesToLevel = [];
+    private readonly OrderedDictionary<int, Milestone> _levels = [];
     private int _guestsBefore;
     private int _possessionsBefore;
     private int _quietDays;
 
-    public double? MinutesToFirstSale { get; private set; }
+    public Milestone? FirstSale { get; private set; }
 
     /// <summary>The longest run of days on which no pad was paid and no licence bought.</summary>
     public int LongestQuietSpell { get; private set; }
@@ -19,6 +19,8 @@ public sealed class Diary(GameRun game, TextWriter output)
     public int DaysUnableToRestock { get; private set; }
 
     private double Minutes => game.SecondsPlayed / 60;
+
+    private Milestone Now => new(Saved.Store.day, Minutes, Saved.Store.money / 100);
 
     private static int Possessions =>
         Saved.Store.licenceList.Count
@@ -35,8 +37,9 @@ public sealed class Diary(GameRun game, TextWriter output)
 
     public void Summarise()
     {
-        var levels = _minutesToLevel.Where(reached => reached.Key % 5 == 0).Select(reached => Invariant($"level {reached.Key} after {reached.Value:0} min; "));
-        output.WriteLine(Invariant($"first sale after {MinutesToFirstSale:0.0} min; {string.Concat(levels)}")
+        var levels = _levels.Where(reached => reached.Key % 5 == 0).Select(reached => $"level {reached.Key} {reached.Value}; ");
+        var complete = Budget.IsStoreComplete ? $"store complete {Now}; " : "";
+        output.WriteLine($"first sale {FirstSale}; {string.Concat(levels)}{complete}"
             + $"at most {LongestQuietSpell} days without something new; {DaysUnableToRestock} days unable to restock");
     }
 
@@ -44,10 +47,10 @@ public sealed class Diary(GameRun game, TextWriter output)
     {
         if (Saved.Store.totalGuest > 0)
         {
-            MinutesToFirstSale ??= Minutes;
+            FirstSale ??= Now;
         }
 
-        _minutesToLevel.TryAdd(Saved.Store.level, Minutes);
+        _levels.TryAdd(Saved.Store.level, Now);
     }
 
     private void CloseDay()

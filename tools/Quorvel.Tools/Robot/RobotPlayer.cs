@@ -9,6 +9,7 @@ public sealed partial class RobotPlayer(GameRun game) : TutorialPlayer(game)
     private const float LongestMorningSeconds = 45f;
 
     private double _morningBegan;
+    private int _missedWalks;
 
     private static SuperMarketManager Day => SuperMarketManager.Instance;
 
@@ -45,6 +46,20 @@ public sealed partial class RobotPlayer(GameRun game) : TutorialPlayer(game)
 
         Announce($"pay ${pad.GetAdditionalMoneyNeeded()} for {pad.QuestId}");
         Visit(pad.Node, pad.Node.Position, () => !Budget.OpenPads.Contains(pad));
+        NoteWalkTo(pad);
         return true;
+    }
+
+    // Paying comes before restocking, so a pad that no walk reaches would starve the shelves for ever.
+    private void NoteWalkTo(SpendMoneyPoint pad)
+    {
+        const int MostMissedWalks = 8;
+        const float OnPad = 1f;
+        var missed = Budget.OpenPads.Contains(pad) && FrontScreen is null && Vector3.Distance(Player.Node.Position, pad.Node.Position) > OnPad;
+        _missedWalks = missed ? _missedWalks + 1 : 0;
+        if (_missedWalks >= MostMissedWalks)
+        {
+            throw new PlayFailure($"No walk reaches the pad {pad.QuestId} at {pad.Node.Position}; the player is at {Player.Node.Position}.");
+        }
     }
 }

@@ -45,6 +45,19 @@ public sealed class EscalatorTests : IDisposable
         Assert.Equal(Upstairs.Y, Player.Node.Position.Y, 0.1f);
     }
 
+    [Fact]
+    public void A_player_who_walks_on_beside_the_way_down_is_not_carried_back_down()
+    {
+        // The way down is boarded just beside the top landing, and this spot lies past its mouth.
+        var pastTheWayDown = new Vector3(-28.5f, 3f, 3f);
+        var rodeDown = false;
+        _game.WalkTo(Downstairs);
+        _game.Stepped += () => rodeDown |= Player.Node.GetInParent<Escalator>()?.BuildingType == BuildingType.EscalatorDown;
+
+        _game.WalkTo(pastTheWayDown);
+        Assert.False(rodeDown);
+    }
+
     [Theory]
     [InlineData(BuildingType.EscalatorUp)]
     [InlineData(BuildingType.EscalatorDown)]
