@@ -47,6 +47,26 @@ public sealed class OptionsTests
         Assert.True(Saved.Store.money < 50_000);
     }
 
+    [Fact]
+    public void The_revenue_panel_shows_no_average_until_its_clock_has_run()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2);
+        GMConfigManager.Instance.IsGmOpen = true;
+
+        // A time scale of 0, typed on the debug values, holds the statistic's clock at 0.
+        Time.Scale = 0f;
+        try
+        {
+            game.Tap("GMMainUI//Revenue").Tap("GMRevenueUI//Start").Step(3);
+            Assert.Equal("0", game.TextOf("GMRevenueUI//Content/Line/Average"));
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
+    }
+
     [Theory]
     [InlineData(UIStateType.RankUIState, UIFormId.RankUI)]
     [InlineData(UIStateType.LetterUISate, UIFormId.LetterUI)]
