@@ -1,0 +1,60 @@
+using Quorvel.Game.Tests.Screens.Shopping;
+
+namespace Quorvel.Game.Tests.Screens.Profile;
+
+public sealed class ProfileScreenTests
+{
+    [Fact]
+    public void The_avatar_upgrades_the_walk_and_renames_the_store_and_comes_back_afterwards()
+    {
+        using var game = Shopper.At(6);
+
+        game.Tap("AvatarBtn").UntilOpen(UIFormId.PlayerUI);
+        Assert.False(GameRun.IsReachable(GameRun.Find("PlayerUI//SkinTab")));
+
+        game.Tap("PlayerUI//Speed//FreeButton").Until(() => game.TextOf("PlayerUI//Speed//DiamondButton/Text") == "6");
+        game.Tap("PlayerUI//Speed//DiamondButton").Until(() => game.TextOf("PlayerUI//Speed//DiamondButton/Text") == "8");
+        Assert.Equal((2, 94, 50_000), (UpgradeManager.Instance.GetStoredUpgradeLevel("Speed"), Saved.User.Diamond, Saved.Store.money));
+
+        game.Tap("PlayerUI//Rename").UntilOpen(UIFormId.RenameUI);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.PlayerUI));
+        GameRun.Find("RenameUI//Name")!.GetInChildren<TextEntry>()!.Text = "";
+        game.Tap("RenameUI//Name").Type("Corner Shop").Press(Key.Enter).Tap("RenameUI//Confirm").UntilOpen(UIFormId.PlayerUI);
+        Assert.Equal("Corner Shop", game.TextOf("PlayerUI//StoreName/Part1"));
+
+        game.Tap("PlayerUI//Close").UntilIdle();
+        Assert.Equal("Corner Shop", Saved.Store.name);
+    }
+
+    [Fact]
+    public void The_overview_buys_profit_and_counts_the_buildings_by_name()
+    {
+        using var game = Shopper.At(6);
+
+        game.Tap("OverviewBtn").UntilOpen(UIFormId.OverviewUI);
+        game.DoubleTap("OverviewUI//Profit//DiamondButton").Until(() => game.TextOf("OverviewUI//Profit//DiamondButton/Text") == "8");
+        Assert.Equal((1, 94), (UpgradeManager.Instance.GetStoredUpgradeLevel("Profit"), Saved.User.Diamond));
+
+        game.Tap("OverviewUI//BuildingTab").UntilShown("OverviewUI//BuildingPage//Name");
+        Assert.False(GameRun.IsReachable(GameRun.Find("OverviewUI//Profit//DiamondButton")));
+
+        game.Tap("OverviewUI//Close").UntilIdle();
+    }
+
+    [Fact]
+    public void The_map_shows_the_store_and_going_there_reloads_it_as_it_was_saved()
+    {
+        using var game = Shopper.At(6);
+        UserDataManager.Instance.SetDiamond(77);
+
+        game.Tap("MapBtn").UntilOpen(UIFormId.MapForm).Until(() => GameRun.Find("MapForm//Mask") is null);
+        Assert.Equal("6", game.TextOf("Store1//Info//Level"));
+        Assert.False(GameRun.IsReachable(GameRun.Find("Store2//Info//Level")));
+
+        game.Tap("Store1//Info").UntilOpen(UIFormId.SwitchHospitalForm);
+        Assert.Equal("6", game.TextOf("SwitchHospitalForm//Level/Text"));
+        game.Tap("SwitchHospitalForm//Go").Until(() => !GameEntry.UI.HasUIForm(UIFormId.MapForm)).UntilPlaying().UntilIdle();
+
+        Assert.Equal((6, 77), (Saved.Store.level, Saved.User.Diamond));
+    }
+}
