@@ -7,6 +7,7 @@ public sealed class OptionsTests
     {
         using var game = TestGame.Start();
         game.SetUpStore(2).Tap("SettingBtn").Tap("SettingUI//Music/Switch").Tap("SettingUI//Language").Tap("LanguageChooseUI//German");
+        Assert.Equal("German", ConversationPlayer.Language);
         game.Tap("LanguageChooseUI//Close").UntilOpen(UIFormId.SettingUI);
 
         game.Restart();
