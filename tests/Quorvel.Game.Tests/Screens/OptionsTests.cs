@@ -49,6 +49,22 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void The_debug_values_reach_a_level_by_its_own_screen_and_set_the_wallet()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(5);
+        GMConfigManager.Instance.IsGmOpen = true;
+
+        game.Tap("GMMainUI//Edit").UntilOpen(UIFormId.GMForm);
+        game.Tap("GMForm//Diamonds").Type("321").Press(Key.Enter).Tap("GMForm//Money").Type("12.5").Press(Key.Enter);
+        Assert.Equal((321, 1250), (Saved.User.Diamond, Saved.Store.money));
+
+        game.Tap("GMForm//Level").Type("8").Press(Key.Enter).Tap("GMForm//Close").UntilOpen(UIFormId.LevelUpLicenceUI);
+
+        Assert.Equal(("8", 8), (game.TextOf("LevelUpLicenceUI//Badge/Level"), Saved.Store.level));
+    }
+
+    [Fact]
     public void The_revenue_panel_shows_no_average_until_its_clock_has_run()
     {
         using var game = TestGame.Start();
