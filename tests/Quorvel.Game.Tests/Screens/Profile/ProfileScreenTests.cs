@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens.Features.Profile;
 using Quorvel.Game.Tests.Screens.Shopping;
 
 namespace Quorvel.Game.Tests.Screens.Profile;
@@ -24,6 +25,25 @@ public sealed class ProfileScreenTests
 
         game.Tap("PlayerUI//Close").UntilIdle();
         Assert.Equal("Corner Shop", Saved.Store.name);
+    }
+
+    [Fact]
+    public void A_tap_in_the_wardrobe_moves_the_one_mark_and_a_second_takes_the_skin_off()
+    {
+        using var game = Shopper.At(6);
+        SkinManager.Instance.UnlockSkin(3);
+        SkinManager.Instance.UnlockSkin(4);
+
+        game.Tap("AvatarBtn").Tap("PlayerUI//SkinTab").UntilShown("PlayerUI//Skin3");
+        foreach (var (tapped, worn) in (ReadOnlySpan<(int, int)>)[(3, 3), (4, 4), (4, 0)])
+        {
+            game.Tap($"PlayerUI//Skin{tapped}").Run(0.3f);
+            var marked = GameRun.Find("PlayerUI//SkinPage")!.GetAllInChildren<PlayerSkinItem>()
+                .Where(skin => skin.Node.Find("Worn")!.IsActive).Select(skin => skin.Node.Name).ToArray();
+            string[] expected = worn == 0 ? [] : [$"Skin{worn}"];
+            Assert.Equal(worn, Saved.User.skin);
+            Assert.Equal(expected, marked);
+        }
     }
 
     [Fact]
