@@ -1,3 +1,6 @@
+using Quorvel.Game.Screens.Features.Options;
+using Quorvel.Game.Tests.Screens.Shopping;
+
 namespace Quorvel.Game.Tests.Screens;
 
 public sealed class OptionsTests
@@ -15,6 +18,27 @@ public sealed class OptionsTests
         Assert.True(GameEntry.Sound.IsMuted(Constant.SoundGroup.Music));
         Assert.False(GameEntry.Sound.IsMuted(Constant.SoundGroup.Sound));
         Assert.Equal(SystemLanguage.German, LanguageManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_other_games_and_the_account_and_back()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2);
+        Saved.User.moreGameState = MoreGameUI.Offered;
+        Saved.User.googleUserID = "g-1";
+
+        game.Tap("SettingBtn").UntilShown("SettingUI//MoreGames/RedDot").Tap("SettingUI//MoreGames").UntilOpen(UIFormId.MoreGameUI);
+        Assert.Equal(MoreGameUI.Seen, Saved.User.moreGameState);
+        game.Tap("MoreGameUI//Close").UntilClosed(UIFormId.MoreGameUI).Until(() => GameRun.Find("SettingUI//MoreGames/RedDot") is null);
+
+        game.Tap("SettingUI//Account").UntilOpen(UIFormId.LogInUI).UntilClosed(UIFormId.SettingUI);
+        Assert.Equal(LanguageManager.Instance.GetString("#signout"), game.TextOf("LogInUI//OK/Text"));
+        game.Tap("LogInUI//OK").UntilOpen(UIFormId.LogoutUI).Tap("LogoutUI//Confirm").UntilOpen(UIFormId.LogoutSuccessUI).UntilOpen(UIFormId.SettingUI);
+        Assert.True(string.IsNullOrEmpty(Saved.User.googleUserID));
+
+        game.Tap("LogoutSuccessUI//OK").UntilClosed(UIFormId.LogoutSuccessUI).Tap("SettingUI//Account").UntilOpen(UIFormId.LogInUI);
+        game.Tap("LogInUI//Close").UntilOpen(UIFormId.SettingUI).Tap("SettingUI//Close").UntilIdle();
     }
 
     [Theory]
