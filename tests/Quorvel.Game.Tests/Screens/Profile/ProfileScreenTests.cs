@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens.Features.Overview;
 using Quorvel.Game.Screens.Features.Profile;
 using Quorvel.Game.Tests.Screens.Shopping;
 
@@ -17,7 +18,7 @@ public sealed class ProfileScreenTests
         game.Tap("PlayerUI//Speed//DiamondButton").Until(() => game.TextOf("PlayerUI//Speed//DiamondButton/Text") == "8");
         Assert.Equal((2, 94, 50_000), (UpgradeManager.Instance.GetStoredUpgradeLevel("Speed"), Saved.User.Diamond, Saved.Store.money));
 
-        game.Tap("PlayerUI//Rename").UntilOpen(UIFormId.RenameUI);
+        game.DoubleTap("PlayerUI//Rename").UntilOpen(UIFormId.RenameUI);
         Assert.False(GameEntry.UI.HasUIForm(UIFormId.PlayerUI));
         GameRun.Find("RenameUI//Name")!.GetInChildren<TextEntry>()!.Text = "";
         game.Tap("RenameUI//Name").Type("Corner Shop").Press(Key.Enter).Tap("RenameUI//Confirm").UntilOpen(UIFormId.PlayerUI);
@@ -59,6 +60,21 @@ public sealed class ProfileScreenTests
         Assert.False(GameRun.IsReachable(GameRun.Find("OverviewUI//Profit//DiamondButton")));
 
         game.Tap("OverviewUI//Close").UntilIdle();
+    }
+
+    [Fact]
+    public void The_score_turns_green_only_above_four_fifths_and_earns_whole_stars()
+    {
+        using var game = Shopper.At(6);
+        game.Tap("OverviewBtn").UntilOpen(UIFormId.OverviewUI);
+        var page = GameRun.Find("OverviewUI//StorePage")!.Require<OverviewHospitalUI>();
+
+        foreach (var (current, total, colour, stars) in (ReadOnlySpan<(int, int, string, int)>)[(80, 100, "red", 4), (81, 100, "green", 4), (59, 100, "red", 2), (0, 0, "red", 0), (3, 0, "green", 0)])
+        {
+            page.ShowScore(current, total);
+            var shown = GameRun.Find("OverviewUI//StorePage//Stars")!.Children.Count(star => star.IsActiveSelf);
+            Assert.Equal(($"<color={colour}>{current}</color>", stars), (game.TextOf("OverviewUI//Score/Value"), shown));
+        }
     }
 
     [Fact]
