@@ -63,6 +63,30 @@ public sealed class ProfileScreenTests
     }
 
     [Fact]
+    public void Videos_count_toward_an_upgrade_until_it_is_bought()
+    {
+        using var game = Shopper.At(6);
+        Saved.Store.upgradeInfo["Speed"] = 3;
+
+        game.Tap("OverviewBtn").UntilOpen(UIFormId.OverviewUI);
+        Assert.Equal("0/2", game.TextOf("OverviewUI//Speed//VideoButton/Text"));
+        game.DoubleTap("OverviewUI//Speed//VideoButton").UntilVideoWatched();
+        Assert.Equal(("1/2", 3), (game.TextOf("OverviewUI//Speed//VideoButton/Text"), UpgradeManager.Instance.GetStoredUpgradeLevel("Speed")));
+        game.Tap("OverviewUI//Speed//VideoButton").UntilVideoWatched();
+        Assert.Equal(("0/2", 4), (game.TextOf("OverviewUI//Speed//VideoButton/Text"), UpgradeManager.Instance.GetStoredUpgradeLevel("Speed")));
+        game.Tap("OverviewUI//Close").UntilIdle();
+    }
+
+    [Fact]
+    public void Before_the_player_upgrades_open_their_rows_sell_nothing()
+    {
+        using var game = Shopper.At(5);
+
+        game.Tap("OverviewBtn").UntilOpen(UIFormId.OverviewUI).Tap("OverviewUI//Profit//DiamondButton").Run(0.5f);
+        Assert.Equal(("--", 0, 100), (game.TextOf("OverviewUI//Profit//DiamondButton/Text"), UpgradeManager.Instance.GetStoredUpgradeLevel("Profit"), Saved.User.Diamond));
+    }
+
+    [Fact]
     public void The_score_turns_green_only_above_four_fifths_and_earns_whole_stars()
     {
         using var game = Shopper.At(6);
