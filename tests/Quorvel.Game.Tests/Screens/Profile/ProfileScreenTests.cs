@@ -113,7 +113,7 @@ public sealed class ProfileScreenTests
 
         game.Tap("Store1//Info").UntilOpen(UIFormId.SwitchHospitalForm);
         Assert.Equal("6", game.TextOf("SwitchHospitalForm//Level/Text"));
-        game.Tap("SwitchHospitalForm//Go").Until(() => !GameEntry.UI.HasUIForm(UIFormId.MapForm)).UntilPlaying().UntilIdle();
+        game.DoubleTap("SwitchHospitalForm//Go").Until(() => !GameEntry.UI.HasUIForm(UIFormId.MapForm)).UntilPlaying().UntilIdle();
 
         Assert.Equal((6, 77), (Saved.Store.level, Saved.User.Diamond));
     }
