@@ -1,3 +1,6 @@
+using Quorvel.Game.Screens.Features.Options;
+using Quorvel.Game.Tests.Screens.Shopping;
+
 namespace Quorvel.Game.Tests.Screens;
 
 public sealed class OptionsTests
@@ -7,6 +10,7 @@ public sealed class OptionsTests
     {
         using var game = TestGame.Start();
         game.SetUpStore(2).Tap("SettingBtn").Tap("SettingUI//Music/Switch").Tap("SettingUI//Language").Tap("LanguageChooseUI//German");
+        Assert.Equal("German", ConversationPlayer.Language);
         game.Tap("LanguageChooseUI//Close").UntilOpen(UIFormId.SettingUI);
 
         game.Restart();
@@ -14,6 +18,27 @@ public sealed class OptionsTests
         Assert.True(GameEntry.Sound.IsMuted(Constant.SoundGroup.Music));
         Assert.False(GameEntry.Sound.IsMuted(Constant.SoundGroup.Sound));
         Assert.Equal(SystemLanguage.German, LanguageManager.Instance.CurrentLanguage);
+    }
+
+    [Fact]
+    public void The_settings_lead_to_the_other_games_and_the_account_and_back()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2);
+        Saved.User.moreGameState = MoreGameUI.Offered;
+        Saved.User.googleUserID = "g-1";
+
+        game.Tap("SettingBtn").UntilShown("SettingUI//MoreGames/RedDot").Tap("SettingUI//MoreGames").UntilOpen(UIFormId.MoreGameUI);
+        Assert.Equal(MoreGameUI.Seen, Saved.User.moreGameState);
+        game.Tap("MoreGameUI//Close").UntilClosed(UIFormId.MoreGameUI).Until(() => GameRun.Find("SettingUI//MoreGames/RedDot") is null);
+
+        game.Tap("SettingUI//Account").UntilOpen(UIFormId.LogInUI).UntilClosed(UIFormId.SettingUI);
+        Assert.Equal(LanguageManager.Instance.GetString("#signout"), game.TextOf("LogInUI//OK/Text"));
+        game.Tap("LogInUI//OK").UntilOpen(UIFormId.LogoutUI).Tap("LogoutUI//Confirm").UntilOpen(UIFormId.LogoutSuccessUI).UntilOpen(UIFormId.SettingUI);
+        Assert.True(string.IsNullOrEmpty(Saved.User.googleUserID));
+
+        game.Tap("LogoutSuccessUI//OK").UntilClosed(UIFormId.LogoutSuccessUI).Tap("SettingUI//Account").UntilOpen(UIFormId.LogInUI);
+        game.Tap("LogInUI//Close").UntilOpen(UIFormId.SettingUI).Tap("SettingUI//Close").UntilIdle();
     }
 
     [Theory]
@@ -45,6 +70,42 @@ public sealed class OptionsTests
         GMConfigManager.Instance.IsGmOpen = true;
         game.Press(Key.F2);
         Assert.True(Saved.Store.money < 50_000);
+    }
+
+    [Fact]
+    public void The_debug_values_reach_a_level_by_its_own_screen_and_set_the_wallet()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(5);
+        GMConfigManager.Instance.IsGmOpen = true;
+
+        game.Tap("GMMainUI//Edit").UntilOpen(UIFormId.GMForm);
+        game.Tap("GMForm//Diamonds").Type("321").Press(Key.Enter).Tap("GMForm//Money").Type("12.5").Press(Key.Enter);
+        Assert.Equal((321, 1250), (Saved.User.Diamond, Saved.Store.money));
+
+        game.Tap("GMForm//Level").Type("8").Press(Key.Enter).Tap("GMForm//Close").UntilOpen(UIFormId.LevelUpLicenceUI);
+
+        Assert.Equal(("8", 8), (game.TextOf("LevelUpLicenceUI//Badge/Level"), Saved.Store.level));
+    }
+
+    [Fact]
+    public void The_revenue_panel_shows_no_average_until_its_clock_has_run()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(2);
+        GMConfigManager.Instance.IsGmOpen = true;
+
+        // A time scale of 0, typed on the debug values, holds the statistic's clock at 0.
+        Time.Scale = 0f;
+        try
+        {
+            game.Tap("GMMainUI//Revenue").Tap("GMRevenueUI//Start").Step(3);
+            Assert.Equal("0", game.TextOf("GMRevenueUI//Content/Line/Average"));
+        }
+        finally
+        {
+            Time.Scale = 1f;
+        }
     }
 
     [Theory]

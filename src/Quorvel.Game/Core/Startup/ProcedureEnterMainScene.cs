@@ -85,6 +85,9 @@ public sealed class ProcedureEnterMainScene : StartupProcedure
         RestoreData();
         MoneySuitcaseManager.Instance.InitConfig();
         GameAdManager.Instance.InitConfig();
+
+        // Without it, doubling the earnings of a time away would cost no diamonds at all.
+        OfflineManager.Instance.InitConfig();
         GameQuestGiver.Instance.OfferQuestWithNoDialogue(PlayerController.Instance.Node.GetOrAdd<QuestJournal>());
         SuperMarketManager.Instance.Recover();
         UnlockSystemManager.Instance.InitData();

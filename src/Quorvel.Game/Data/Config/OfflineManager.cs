@@ -17,6 +17,7 @@ public sealed class OfflineManager : SceneSingleton<OfflineManager>
     {
         var config = ConfigManager.Instance;
         MultipleDiamondNum = config.GetIntValueById(DoublingPriceConfigId);
+        _config.Clear();
         _config.AddRange(config.GetValueById(TiersConfigId).Split('|').Select(tier => new OfflineConfigData(tier)));
     }
 

@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens.Features.SeasonPass;
 using Quorvel.Game.World.Buildings;
 
 namespace Quorvel.Game.Tests.Screens.Shopping;
@@ -13,6 +14,13 @@ public sealed class PassTests
         foreach (var cell in (string[])["PassItem_8//Free", "PassItem_8//Free", "PassItem_9//Free", "PassItem_8//Maven", "PassItem_8//Elite"])
         {
             game.DoubleTap(cell);
+        }
+
+        Assert.Equal((50_000, 103), Shopper.Wallet);
+
+        foreach (var cell in (string[])["PassItem_8//Free", "PassItem_9//Free", "PassItem_8//Maven"])
+        {
+            GameRun.Find(cell)!.Require<PassRewardItem>().GetReward();
         }
 
         Assert.Equal((50_000, 103), Shopper.Wallet);

@@ -82,7 +82,7 @@ public sealed class GMForm : ScreenForm
         WhenEntered<int>(_speedInput, scale => Time.Scale = Math.Max(scale, 0));
         WhenEntered<int>(_levelInput, OnLevelEditEnd);
         _languageDropdown.SetOptions(SupportLanguages.Select(language => language.ToString()));
-        _languageDropdown.Changed += index => LanguageManager.Instance.ChangeLanguage(SupportLanguages[index]);
+        _languageDropdown.Changed += OnLanguageChosen;
         _vibrationOneBtn.Clicked += () => VibrationManager.Instance.ShortVibrate(1);
         _vibrationTwoBtn.Clicked += () => VibrationManager.Instance.ShortVibrate(2);
         _uidText.Text = "ID:" + DeviceInfo.UniqueIdentifier;
@@ -122,6 +122,12 @@ public sealed class GMForm : ScreenForm
                 apply(value);
             }
         };
+
+    private static void OnLanguageChosen(int index)
+    {
+        ConversationPlayer.Language = SupportLanguages[index].ToString();
+        LanguageManager.Instance.ChangeLanguage(SupportLanguages[index]);
+    }
 
     private void OnLevelEditEnd(int level)
     {

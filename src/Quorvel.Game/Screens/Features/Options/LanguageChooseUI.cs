@@ -45,6 +45,9 @@ public sealed class LanguageChooseUI : ScreenForm
         }
 
         _selectBtnGroup.RefreshBtnList(name);
+
+        // Lines written out per language in a conversation follow the choice as well, not only its text keys.
+        ConversationPlayer.Language = name;
         LanguageManager.Instance.ChangeLanguage(language);
         GameEntry.Setting.SetString(Constant.Setting.Language, name);
         GameEntry.Setting.Save();

@@ -40,6 +40,12 @@ public sealed class PassRewardItem : Component
 
     public void GetReward()
     {
+        // The covers only look the part: a claim that slips past them must still pay nothing.
+        if (!PassManager.Instance.IsBuy(passType) || Saved.Store.passLevel < _level || PassManager.Instance.IsRewardGet(passType, _level))
+        {
+            return;
+        }
+
         Grant();
         PassManager.Instance.GetReward(passType, _level);
         RefreshState();
