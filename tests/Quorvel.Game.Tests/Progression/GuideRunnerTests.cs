@@ -145,6 +145,10 @@ public sealed class GuideRunnerTests
         game.UntilOpen(UIFormId.GuideUI).Run(1f).Press(Key.Escape).UntilClosed(UIFormId.GenericPopupUI);
 
         game.UntilShown("GuideUI/MaskRect/Mask", 2f);
+
+        // Once the button is reachable again, so is the lesson: the back key no longer asks to quit.
+        game.Press(Key.Escape).Step(5);
+        Assert.False(GameEntry.UI.HasUIForm(UIFormId.GenericPopupUI));
     }
 
     [Fact]

@@ -6,6 +6,14 @@ public sealed class UtilityToolsComponent : FrameworkComponent
     private readonly Dictionary<string, Sprite?> _spriteDict = [];
     private bool _blockEsc;
 
+    // A conversation, or the guide overlay, keeps the back key from closing what the player is being shown.
+    private (EventMessageType Id, Action<object?> Handler)[] Subscriptions =>
+    [
+        (EventMessageType.StartDialog, OnStartDialog),
+        (EventMessageType.EndDialog, OnEndDialog),
+        (EventMessageType.BlockESC, OnBlockEsc),
+    ];
+
     /// <summary>Closes the top-most screen that answers the back key; on the bare HUD, asks whether to quit.</summary>
     public void ResponseReturnButton()
     {
@@ -54,17 +62,13 @@ public sealed class UtilityToolsComponent : FrameworkComponent
     protected override void OnCreate()
     {
         base.OnCreate();
-        MessageSystemManager.Instance.AddListener(EventMessageType.StartDialog, OnStartDialog);
-        MessageSystemManager.Instance.AddListener(EventMessageType.EndDialog, OnEndDialog);
-        MessageSystemManager.Instance.AddListener(EventMessageType.BlockESC, OnBlockEsc);
+        MessageSystemManager.Instance.AddListeners(Subscriptions);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        MessageSystemManager.Instance.RemoveListener(EventMessageType.StartDialog, OnStartDialog);
-        MessageSystemManager.Instance.RemoveListener(EventMessageType.EndDialog, OnEndDialog);
-        MessageSystemManager.Instance.RemoveListener(EventMessageType.BlockESC, OnBlockEsc);
+        MessageSystemManager.Instance.RemoveListeners(Subscriptions);
     }
 
     protected override void OnUpdate()

@@ -57,6 +57,17 @@ public sealed class LanguageManager : Singleton<LanguageManager>
     public string GetString(string key, params object?[] args) => string.Format(CultureInfo.InvariantCulture, GetString(key), args);
 
     /// <summary>
+    /// The text a label bound to the key shows. A sole argument that is itself a key is looked up first, as in
+    /// "#unlock_at" filled with "#cereal"; without arguments the text stays as written, braces and all.
+    /// </summary>
+    public string Localise(string key, object?[] args) => args switch
+    {
+        [] => GetString(key),
+        [string inner] when inner.StartsWith(KeyMark) => GetString(key, GetString(inner)),
+        _ => GetString(key, args),
+    };
+
+    /// <summary>
     /// Readies a text for right-to-left display. Labels and the desktop's notifications join and order Arabic themselves
     /// as they draw it, and doing so here as well would turn it round again, so the text stays as it was typed.
     /// </summary>

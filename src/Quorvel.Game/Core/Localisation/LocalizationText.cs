@@ -87,7 +87,7 @@ public sealed class LocalizationText : Component
 
         if (HasKey)
         {
-            _label.SetValue(Fill(_key!));
+            _label.SetValue(LanguageManager.Instance.Localise(_key!, _args));
         }
     }
 
@@ -100,16 +100,5 @@ public sealed class LocalizationText : Component
         }
 
         return HasKey || _defaultFont == null ? current : _defaultFont;
-    }
-
-    private string Fill(string key)
-    {
-        var languages = LanguageManager.Instance;
-        return _args switch
-        {
-            [] => languages.GetString(key),
-            [string inner] when inner.StartsWith(LanguageManager.KeyMark) => languages.GetString(key, languages.GetString(inner)),
-            _ => languages.GetString(key, _args),
-        };
     }
 }

@@ -25,7 +25,7 @@ public sealed class LocalizedWorldText : Component
         if (_key.Length > 0)
         {
             LanguageManager language = LanguageManager.Instance;
-            Node.Require<TextView>().Text = language.ArabicFix(_args.Length == 0 ? language.GetString(_key) : language.GetString(_key, _args));
+            Node.Require<TextView>().Text = language.ArabicFix(language.Localise(_key, _args));
         }
     }
 }

@@ -17,6 +17,23 @@ public sealed class MessageSystemManager : Singleton<MessageSystemManager>
         }
     }
 
+    /// <summary>Registers a component's listeners in one go; <see cref="RemoveListeners"/> takes the same list back when it goes.</summary>
+    public void AddListeners(IEnumerable<(EventMessageType Id, Action<object?> Handler)> listeners)
+    {
+        foreach (var (id, handler) in listeners)
+        {
+            AddListener(id, handler);
+        }
+    }
+
+    public void RemoveListeners(IEnumerable<(EventMessageType Id, Action<object?> Handler)> listeners)
+    {
+        foreach (var (id, handler) in listeners)
+        {
+            RemoveListener(id, handler);
+        }
+    }
+
     /// <summary>Calls the listeners in the order they registered. One that throws ends this delivery, unknown to the sender.</summary>
     public void SendMessage(EventMessageType id, object? messageData = null)
     {

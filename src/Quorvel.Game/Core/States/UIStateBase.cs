@@ -40,11 +40,7 @@ public abstract class UIStateBase
     internal void Discard()
     {
         IsRuning = false;
-        foreach (var (id, handler) in _listeners)
-        {
-            MessageSystemManager.Instance.RemoveListener(id, handler);
-        }
-
+        MessageSystemManager.Instance.RemoveListeners(_listeners);
         _listeners.Clear();
         Release();
     }

@@ -70,19 +70,13 @@ public abstract class QuestEntity : Component, IQuestListener
         }
 
         QuestChannel.Listen(this, QuestId);
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.AddListener(id, handler);
-        }
+        MessageSystemManager.Instance.AddListeners(Subscriptions);
     }
 
     protected override void OnDestroy()
     {
         QuestChannel.StopListening(this);
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.RemoveListener(id, handler);
-        }
+        MessageSystemManager.Instance.RemoveListeners(Subscriptions);
     }
 
     protected virtual void SpendMoneyComplete() => SendFinish();
@@ -141,6 +135,20 @@ public abstract class QuestEntity : Component, IQuestListener
     {
         tips.Init(start.Values.Count > 0 ? start.IntValue : TablePrice(tips));
         MoveCameraToTarget(tips.Node, delay);
+    }
+
+    /// <summary>The two steps of an upgrade pad: on Start it is priced and shown, on Complete it goes and the upgrade is made.</summary>
+    protected void HandleUpgradePad(MapIndicator tips, QuestMessage message, Action upgrade)
+    {
+        if (message.Parameter == nameof(QuestParameter.Start))
+        {
+            Offer(tips, message, OfferDelay);
+        }
+        else if (message.Parameter == nameof(QuestParameter.Complete))
+        {
+            tips.Node.SetActive(false);
+            upgrade();
+        }
     }
 
     protected virtual int TablePrice(MapIndicator tips) => BuildingManager.Instance.GetCost(TableId, tips is UpgradeTips or UpgradeStaffTips);

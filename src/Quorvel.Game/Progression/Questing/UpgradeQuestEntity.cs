@@ -18,16 +18,7 @@ public sealed class UpgradeQuestEntity : QuestEntity
 
     protected override void HandleMessage(QuestMessage message)
     {
-        if (message.Parameter == nameof(QuestParameter.Start))
-        {
-            Offer(_tips, message, OfferDelay);
-        }
-        else if (message.Parameter == nameof(QuestParameter.Complete))
-        {
-            _tips.Node.SetActive(false);
-            _building.Upgrade(showEff: true);
-        }
-
+        HandleUpgradePad(_tips, message, () => _building.Upgrade(showEff: true));
         base.HandleMessage(message);
     }
 }

@@ -19,16 +19,6 @@ public sealed class UpgradeStaffQuestEntity : QuestEntity
         base.OnCreate();
     }
 
-    protected override void HandleMessage(QuestMessage message)
-    {
-        if (message.Parameter == nameof(QuestParameter.Start))
-        {
-            Offer(_tips, message, OfferDelay);
-        }
-        else if (message.Parameter == nameof(QuestParameter.Complete))
-        {
-            _tips.Node.SetActive(false);
-            _staff.Upgrade();
-        }
-    }
+    // A staff member's pad answers only Start and Complete: it has no arrow, camera visit or funnel of its own.
+    protected override void HandleMessage(QuestMessage message) => HandleUpgradePad(_tips, message, _staff.Upgrade);
 }

@@ -58,19 +58,13 @@ public sealed class GuideManager : Component, IQuestListener
     protected override void OnCreate()
     {
         QuestChannel.Listen(this, "PharmacyServeGuide");
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.AddListener(id, handler);
-        }
+        MessageSystemManager.Instance.AddListeners(Subscriptions);
     }
 
     protected override void OnDestroy()
     {
         QuestChannel.StopListening(this);
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.RemoveListener(id, handler);
-        }
+        MessageSystemManager.Instance.RemoveListeners(Subscriptions);
     }
 
     private static bool HasTip(GuideArrow arrow) => !string.IsNullOrEmpty(arrow.GuideArrowData.TipKey);

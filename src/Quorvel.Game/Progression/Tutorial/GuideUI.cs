@@ -22,6 +22,7 @@ public sealed partial class GuideUI : ScreenForm
     private DRGuideStep _drGuideStep = null!;
     private Routine? _pointing;
     private Node? _followed;
+    private bool _gaveInputBack;
 
     /// <summary>The middle of the hole on the screen; none while there is no hole.</summary>
     public Vector2? HoleCentre => _hole.IsActive ? _hole.Rect.ScreenBox.Centre : null;
@@ -46,6 +47,7 @@ public sealed partial class GuideUI : ScreenForm
     {
         base.OnOpen(userData);
         Send(EventMessageType.BlockESC, true);
+        _gaveInputBack = false;
         _drGuideStep = (DRGuideStep)userData!;
 
         // The step can be over by the time its overlay has loaded.
@@ -122,6 +124,7 @@ public sealed partial class GuideUI : ScreenForm
             if ((framesMissing <= SearchFrames || framesMissing % SearchFrames == 0) && TryPlaceHole())
             {
                 framesMissing = 0;
+                TakeInputAgain();
                 if (hadHole)
                 {
                     RefreshHand(_hole.LocalPosition);
@@ -149,6 +152,17 @@ public sealed partial class GuideUI : ScreenForm
             Log.Warning($"Guide step {_drGuideStep.Id} points at '{_drGuideStep.MaskFollowPath}', which cannot be reached.");
             _maskImage.Node.SetActive(false);
             ReleaseInput();
+            _gaveInputBack = true;
+        }
+    }
+
+    // What was given back while the target was out of reach: the back key must not close the lesson's screen now that it is.
+    private void TakeInputAgain()
+    {
+        if (_gaveInputBack)
+        {
+            _gaveInputBack = false;
+            Send(EventMessageType.BlockESC, true);
         }
     }
 

@@ -122,20 +122,14 @@ public sealed partial class NewUserGuideManager : SceneSingleton<NewUserGuideMan
     {
         Node.KeepAcrossScenes();
         QuestChannel.Listen(this, "Guide", "Trigger");
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.AddListener(id, handler);
-        }
+        MessageSystemManager.Instance.AddListeners(Subscriptions);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         QuestChannel.StopListening(this);
-        foreach (var (id, handler) in Subscriptions)
-        {
-            MessageSystemManager.Instance.RemoveListener(id, handler);
-        }
+        MessageSystemManager.Instance.RemoveListeners(Subscriptions);
     }
 
     private static void Send(EventMessageType id, object? payload = null) => MessageSystemManager.Instance.SendMessage(id, payload);

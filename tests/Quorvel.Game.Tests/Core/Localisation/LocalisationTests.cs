@@ -40,18 +40,21 @@ public sealed class LocalisationTests : IDisposable
     public void Bound_labels_follow_the_language_even_when_bound_while_hidden()
     {
         var (shown, hidden, fixedFont) = (NewLabel(), NewLabel(), NewLabel());
+        var inWorld = new Node("Sign").Add<TextView>();
+        inWorld.SetLocalizationText("#t_buy", "#t_milk");
         hidden.Node.SetActive(false);
         fixedFont.Font = Catalogue.Named<Font>("Helvetica-Bold");
         shown.SetLocalizationText("#t_buy", "#t_milk");
         hidden.SetLocalizationText("#t_milk");
         fixedFont.SetLocalizationText("#t_milk");
-        Assert.Equal("Acheter\nLait", shown.Text);
+        Assert.Equal(("Acheter\nLait", "Acheter\nLait"), (shown.Text, inWorld.Text));
 
         Languages.ChangeLanguage(SystemLanguage.Japanese);
         hidden.Node.SetActive(true);
         _game.Step();
 
         Assert.Equal(("牛乳を買う", "NotoSansJP-ExtraBold"), (shown.Text, shown.Font?.Name));
+        Assert.Equal("牛乳を買う", inWorld.Text);
         Assert.Equal("牛乳", hidden.Text);
         Assert.Equal(("牛乳", "Helvetica-Bold"), (fixedFont.Text, fixedFont.Font?.Name));
     }
