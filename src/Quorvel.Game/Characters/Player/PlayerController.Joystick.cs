@@ -135,7 +135,8 @@ public sealed partial class PlayerController
             PlayAnimation(PlayerAnimation.Running);
         }
 
-        SetAnimatorSpeed(_animationSpeed);
+        // Upgrades, vehicles and skins speed the player up, and the feet must keep pace with the ground.
+        SetAnimatorSpeed(_animationSpeed * _speedRatio);
     }
 
     private void Release()
