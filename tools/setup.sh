@@ -29,8 +29,10 @@ build() {
   output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; exit 1; }
 }
 
+# A virtual screen resets itself when its last window closes, and a window opened in that moment finds no display;
+# the game opens a window twice at start and the tests open many, so it must stay up.
 with_virtual_display() {
-  xvfb-run --auto-servernum --server-args="-screen 0 1200x2000x24" "$@"
+  xvfb-run --auto-servernum --server-args="-screen 0 1200x2000x24 -noreset" "$@"
 }
 
 with_display_if_needed() {
