@@ -7,8 +7,6 @@ public sealed class SettingComponent : FrameworkComponent
 
     private ValueFile Values => field ??= new ValueFile(FileName);
 
-    public bool HasSetting(string key) => Values.GetString(key) != null;
-
     public bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) != 0;
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
