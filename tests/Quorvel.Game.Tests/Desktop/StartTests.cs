@@ -17,13 +17,25 @@ public sealed class StartTests : IDisposable
         Assert.Contains("already running", Assert.Single(FailToStart()));
     }
 
-    [WindowFact]
-    public void Without_a_display_it_says_so_in_one_line() => Assert.Contains("no display", Assert.Single(FailToStart()));
+    // The driver on the virtual screen can be told to offer no more than an old OpenGL, which the game cannot draw with.
+    [WindowTheory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void Without_a_display_or_a_new_enough_driver_it_says_so_in_one_line(string variable, string? value, string reason) =>
+        Assert.Contains(reason, Assert.Single(FailToStart(variable, value)));
 
-    private string[] FailToStart()
+    private string[] FailToStart(string variable = "DISPLAY", string? value = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolderLock).Assembly.Location, "--data-dir", _folder.FullName]) { RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
+        if (value is null)
+        {
+            start.Environment.Remove(variable);
+        }
+        else
+        {
+            start.Environment[variable] = value;
+        }
+
         using Process game = Process.Start(start)!;
         string errors = game.StandardError.ReadToEnd();
         game.WaitForExit();
