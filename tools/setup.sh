@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-mplus fonts-noto-core fonts-noto-cjk)
-test_packages=("${play_packages[@]}" xvfb xauth)
+test_packages=("${play_packages[@]}" xvfb xauth libxtst6)
 
 # Installs Debian packages that are absent. Other systems bring their own graphics drivers and fonts.
 install_missing() {
