@@ -47,8 +47,5 @@ public static class NodeTweens
     public static Tween TweenLocalPath(this Node node, IEnumerable<Vector3> waypoints, float seconds, bool smooth = true) =>
         Tween.Path(() => node.LocalPosition, value => node.LocalPosition = value, waypoints, seconds, smooth).For(node);
 
-    public static Tween ShakePosition(this Node node, float seconds, float strength, int vibrato = 10, float randomDegrees = 90f) =>
-        Tween.Shake(() => node.LocalPosition, value => node.LocalPosition = value, seconds, strength, vibrato, randomDegrees).For(node);
-
     public static void KillTweens(this Node node) => Tween.KillAll(node);
 }
