@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading.Tasks;
 using Quorvel.Desktop;
 
 namespace Quorvel.Game.Tests.Desktop;
@@ -37,9 +38,16 @@ public sealed class StartTests : IDisposable
         }
 
         using Process game = Process.Start(start)!;
-        string errors = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+
+        // A driver that ignores the override would let the game start and play on.
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The game started where it should have refused to.");
+        }
+
         Assert.Equal(1, game.ExitCode);
-        return errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }
