@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-mplus fonts-noto-core fonts-noto-cjk)
-test_packages=("${play_packages[@]}" xvfb xauth)
+test_packages=("${play_packages[@]}" xvfb xauth libxtst6)
 
 # Installs Debian packages that are absent. Other systems bring their own graphics drivers and fonts.
 install_missing() {
@@ -29,8 +29,10 @@ build() {
   output=$(dotnet build "$root/$1" --configuration "$2" --verbosity quiet 2>&1) || { awk '!seen[$0]++' <<<"$output" >&2; exit 1; }
 }
 
+# A virtual screen resets itself when its last window closes, and a window opened in that moment finds no display;
+# the game opens a window twice at start and the tests open many, so it must stay up.
 with_virtual_display() {
-  xvfb-run --auto-servernum --server-args="-screen 0 1200x2000x24" "$@"
+  xvfb-run --auto-servernum --server-args="-screen 0 1200x2000x24 -noreset" "$@"
 }
 
 with_display_if_needed() {

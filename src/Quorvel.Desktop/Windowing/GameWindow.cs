@@ -97,6 +97,11 @@ public sealed class GameWindow : IDisposable
     // Multisampling must be asked for before a window exists, yet only a window tells the driver and the monitor.
     private static void Open(WindowOptions options)
     {
+        if (GraphicsProbe.Problem() is { } problem)
+        {
+            throw new NoDisplayException(problem);
+        }
+
         DriverLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(LeastHeight, LeastHeight, Title);

@@ -58,8 +58,6 @@ public sealed class Animator : Component
 
     public bool HasState(string state) => _set?.Find(state) is not null;
 
-    public bool HasTrigger(string trigger) => _set?.Triggers.ContainsKey(trigger) ?? false;
-
     /// <summary>In seconds; 0 when there is no such state.</summary>
     public float ClipLength(string state) => _set?.Find(state)?.Length ?? 0f;
 

@@ -16,8 +16,6 @@ public static class Mathx
     /// <summary>Interpolates with <paramref name="t"/> held between 0 and 1.</summary>
     public static float Lerp(float from, float to, float t) => from + ((to - from) * Clamp01(t));
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
-
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + (MathF.Sign(to - from) * step);
 
@@ -26,9 +24,6 @@ public static class Mathx
 
     /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
 
     /// <summary>Rounds halves to even, the game's usual rule.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

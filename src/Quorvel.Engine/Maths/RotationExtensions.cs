@@ -26,9 +26,6 @@ public static class RotationExtensions
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Mathx.DegToRad);
-
         /// <summary>The upright rotation that looks along a direction; no rotation for a zero direction.</summary>
         public static Quaternion LookRotation(Vector3 forward)
         {

@@ -6,8 +6,6 @@ namespace Quorvel.Engine.Meshes;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Finish(Vector4 Tint, uint Paint1, uint Paint2, uint Paint3, uint Paint4)
 {
-    public const int PaintSlots = 4;
-
     /// <summary>The model in its own colours.</summary>
     public static Finish Of(Model model) => Of(model, Color.White, null, []);
 

@@ -3,8 +3,8 @@ namespace Quorvel.Engine.Scenes;
 /// <summary>A scene on its way in. It is built over several frames and comes to life in one.</summary>
 public sealed class SceneLoad
 {
-    /// <summary>The progress of a scene that is built and waits to be activated.</summary>
-    public const float BuiltProgress = 0.9f;
+    // The share of the bar for building; coming to life takes the rest.
+    private const float BuiltProgress = 0.9f;
 
     private readonly bool _additive;
     private SceneBuild? _build;
@@ -16,8 +16,6 @@ public sealed class SceneLoad
     public string Key { get; }
 
     public float Progress { get; private set; }
-
-    public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; private set; }
 
@@ -32,11 +30,6 @@ public sealed class SceneLoad
             if (Progress < BuiltProgress)
             {
                 Progress = _build.Advance() * BuiltProgress;
-                return;
-            }
-
-            if (!AllowActivation)
-            {
                 return;
             }
 

@@ -54,10 +54,6 @@ public abstract partial class Tween
         });
     }
 
-    /// <summary>Knocks a value by <paramref name="punch"/> and lets it swing back to where it was.</summary>
-    public static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float seconds, int swings = 3) =>
-        Offset(get, set, seconds, t => punch * (MathF.Sin(t * swings * MathF.PI) * (1f - t)));
-
     /// <summary>Calls an action after some game time.</summary>
     public static Tween After(float seconds, Action action) => Sequence().ThenWait(seconds).OnComplete(action);
 

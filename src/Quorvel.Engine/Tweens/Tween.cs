@@ -14,7 +14,6 @@ public abstract partial class Tween
     private double _elapsed;
     private bool _begun;
     private Action? _started;
-    private Action? _stepped;
     private Action? _completed;
 
     private protected Tween(float seconds, Ease ease)
@@ -97,13 +96,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Runs after every new value, the last one included.</summary>
-    public Tween OnStep(Action action)
-    {
-        _stepped += action;
-        return this;
-    }
-
     public Tween OnComplete(Action? action)
     {
         _completed += action;
@@ -168,11 +160,6 @@ public abstract partial class Tween
         long round = ended ? Math.Max(_loops - 1, 0) : (long)rounds;
         EnterRound(round);
         ShowRound(round, ended ? 1f : (float)(rounds - round));
-        if (IsAlive)
-        {
-            _stepped?.Invoke();
-        }
-
         return ended && IsAlive;
     }
 

@@ -12,21 +12,9 @@ public static class UITweens
     public static Tween TweenAnchoredY(this UIRect rect, float to, float seconds) =>
         Tween.To(() => rect.Position.Y, y => rect.Position = rect.Position with { Y = y }, to, seconds).For(rect.Node);
 
-    public static Tween TweenSize(this UIRect rect, Vector2 to, float seconds) =>
-        Tween.To(() => rect.Size, value => rect.Size = value, to, seconds).For(rect.Node);
-
-    public static Tween TweenColor(this UIVisual visual, Color to, float seconds) =>
-        Tween.To(() => visual.Color, value => visual.Color = value, to, seconds).For(visual.Node);
-
     public static Tween TweenAlpha(this UIVisual visual, float to, float seconds) =>
         Tween.To(() => visual.Alpha, value => visual.Alpha = value, to, seconds).For(visual.Node);
 
     public static Tween TweenAlpha(this OpacityGroup group, float to, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, to, seconds).For(group.Node);
-
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image.Node);
-
-    public static Tween TweenValue(this Slider slider, float to, float seconds) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, to, seconds).For(slider.Node);
 }

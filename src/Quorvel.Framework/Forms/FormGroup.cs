@@ -21,8 +21,6 @@ public sealed class FormGroup
     /// <summary>The open forms, the topmost first.</summary>
     public IReadOnlyList<Form> Forms => _topFirst;
 
-    public Form? CurrentUIForm => _topFirst.FirstOrDefault();
-
     public bool HasUIForm(string assetName) => GetUIForm(assetName) != null;
 
     public Form? GetUIForm(string assetName) => _topFirst.Find(form => form.UIFormAssetName == assetName);

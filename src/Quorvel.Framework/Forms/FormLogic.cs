@@ -57,10 +57,6 @@ public abstract class FormLogic : Component
     {
     }
 
-    protected internal virtual void OnRefocus(object? userData)
-    {
-    }
-
     protected internal virtual void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
     }

@@ -131,17 +131,6 @@ public sealed class FormManager : FrameworkComponent
 
     public void CloseAllLoadingUIForms() => _loading.Clear();
 
-    /// <summary>Brings an open form to the top of its group.</summary>
-    public void RefocusUIForm(Form form, object? userData = null)
-    {
-        if (HasUIForm(form.SerialId))
-        {
-            form.UIGroup.PutOnTop(form);
-            form.UIGroup.Refresh();
-            Log.Guard(() => form.Logic.OnRefocus(userData));
-        }
-    }
-
     /// <summary>Hides the shown forms whose asset name contains one of the names (all, with no list), but never the HUD or the mask.</summary>
     public List<Form> HideAllLoadedUIForms(IEnumerable<string>? names = null)
     {

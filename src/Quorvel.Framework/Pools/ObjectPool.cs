@@ -13,8 +13,6 @@ public sealed class ObjectPool<T>(
 {
     private readonly Stack<T> _idle = new(initialCapacity);
 
-    public int IdleCount => _idle.Count;
-
     public T Take()
     {
         var item = _idle.TryPop(out var idle) ? idle : create();

@@ -12,11 +12,4 @@ public abstract class SavedGameStorer
     public abstract SavedGameData RetrieveSavedGameData(int slotNumber);
 
     public abstract void DeleteSavedGameData(int slotNumber);
-
-    public virtual IEnumerator<Wait> StoreSavedGameDataAsync(int slotNumber, SavedGameData data)
-    {
-        StoreSavedGameData(slotNumber, data);
-        Progress = 1f;
-        yield break;
-    }
 }

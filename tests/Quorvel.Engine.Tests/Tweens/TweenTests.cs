@@ -84,7 +84,7 @@ public sealed class TweenTests : IDisposable
     {
         Node flyer = new("Flyer"), panel = new("Panel"), swing = new("Swing");
         flyer.TweenPath([new(1f, 3f, 0f), new(5f, 0f, 2f)], 1f);
-        panel.ShakePosition(0.5f, 50f);
+        Tween.Shake(() => panel.LocalPosition, place => panel.LocalPosition = place, 0.5f, 50f).For(panel);
         swing.TweenLocalX(3f, 0.25f).WithLoops(2, LoopStyle.BackAndForth);
         Run(0.25f);
         Assert.NotEqual(Vector3.Zero, panel.Position);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Threading.Tasks;
 using Quorvel.Desktop;
 
 namespace Quorvel.Game.Tests.Desktop;
@@ -31,17 +32,36 @@ public sealed class StartTests : IDisposable
         }
     }
 
-    [WindowFact]
-    public void Without_a_display_it_says_so_in_one_line() => Assert.Contains("no display", Assert.Single(FailToStart()));
+    // The driver on the virtual screen can be told to offer no more than an old OpenGL, which the game cannot draw with.
+    [WindowTheory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void Without_a_display_or_a_new_enough_driver_it_says_so_in_one_line(string variable, string? value, string reason) =>
+        Assert.Contains(reason, Assert.Single(FailToStart(variable, value)));
 
-    private string[] FailToStart()
+    private string[] FailToStart(string variable = "DISPLAY", string? value = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DataFolderLock).Assembly.Location, "--data-dir", _folder.FullName]) { RedirectStandardError = true };
-        start.Environment.Remove("DISPLAY");
+        if (value is null)
+        {
+            start.Environment.Remove(variable);
+        }
+        else
+        {
+            start.Environment[variable] = value;
+        }
+
         using Process game = Process.Start(start)!;
-        string errors = game.StandardError.ReadToEnd();
-        game.WaitForExit();
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+
+        // A driver that ignores the override would let the game start and play on.
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill(entireProcessTree: true);
+            Assert.Fail("The game started where it should have refused to.");
+        }
+
         Assert.Equal(1, game.ExitCode);
-        return errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        return errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 }

@@ -7,9 +7,6 @@ public class Button : Control, IClickHandler
 
     public event Action? Clicked;
 
-    /// <summary>The actions bound in the layout.</summary>
-    public IList<BoundAction> BoundActions => _onClick;
-
     public virtual void OnClick(PointerEvent pointer)
     {
         if (IsUsable)
@@ -28,7 +25,4 @@ public class Button : Control, IClickHandler
 
         Clicked?.Invoke();
     }
-
-    /// <summary>Drops the listeners added in code; the layout's actions stay.</summary>
-    public void ClearListeners() => Clicked = null;
 }

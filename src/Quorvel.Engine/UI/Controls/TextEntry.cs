@@ -28,9 +28,6 @@ public sealed class TextEntry : Control
     [FromContent]
     public int Limit { get; set; }
 
-    [FromContent]
-    public bool DigitsOnly { get; set; }
-
     /// <summary>Shows dots in place of the text.</summary>
     [FromContent]
     public bool Secret { get; set; }
@@ -99,7 +96,7 @@ public sealed class TextEntry : Control
 
         foreach (var rune in Keyboard.Typed.EnumerateRunes())
         {
-            var allowed = DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune);
+            var allowed = !System.Text.Rune.IsControl(rune);
             if (allowed && (Limit <= 0 || text.Length + rune.Utf16SequenceLength <= Limit))
             {
                 text += rune.ToString();
