@@ -23,12 +23,11 @@ public partial class PlayerBase
 
     private Node? _groundParent;
     private Vector3 _groundOffset;
+
+    // The pace over the floor, smoothed over a few frames, and measured against the escalator step that carries the character.
     private float _groundSpeed;
     private float _standingSeconds;
     private bool _standingInStride;
-
-    /// <summary>The pace over the floor that the feet follow, smoothed over a few frames; relative to the step of an escalator that carries the character.</summary>
-    public float GroundSpeed => _groundSpeed;
 
     private static float? StridePace(PlayerAnimation animation) => animation switch
     {
