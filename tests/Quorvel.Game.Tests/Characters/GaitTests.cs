@@ -60,17 +60,71 @@ public sealed class GaitTests : IDisposable
     [InlineData(1.3f)]
     public void A_walkers_feet_keep_pace_with_the_ground(float multiplier)
     {
-        var node = new Node("Walker") { Position = new Vector3(-10f, 0f, -10f), LocalScale = ConfigManager.ModelScale };
-        node.Add<NavAgent>();
-        Catalogue.Named<Template>("Figure").Spawn(node);
-        var walker = node.Add<Walker>();
-        _game.Step();
+        Walker walker = Figure(new Vector3(-10f, 0f, -10f));
         walker.SetSpeedMultiplier(multiplier);
         walker.MoveToPosition(new Vector3(-10f, 0f, 20f));
         _game.Run(0.5f);
         var (ground, feet) = Measure(walker);
 
         Assert.InRange(feet / ground, 0.92f, 1.08f);
+    }
+
+    /// <summary>Walks that no stick drives: the player going by itself to a shelf at its own 5.5 a second, and a quickened guest with a bag.</summary>
+    [Theory]
+    [InlineData("player", 1f)]
+    [InlineData("guest", 1.6f)]
+    public void Feet_keep_pace_on_walks_of_their_own(string who, float multiplier)
+    {
+        PlayerBase walker = who == "player" ? PlayerController.Instance : Figure(new Vector3(-10f, 0f, -10f));
+        if (walker is Walker guest)
+        {
+            guest.SetSpeedMultiplier(multiplier);
+            guest.SetIdleAnimation(PlayerAnimation.TakeBagIdle);
+            guest.SetWalkingAnimation(PlayerAnimation.TakeBagWalking);
+        }
+
+        walker.MoveToPosition(walker.Node.Position + new Vector3(-25f, 0f, 0f));
+        _game.Run(0.5f);
+        var (ground, feet) = Measure(walker);
+
+        Assert.InRange(ground, 0.9f * multiplier * PlayerBase.BaseSpeed * walker.Node.LocalScale.X, float.PositiveInfinity);
+        Assert.InRange(feet / ground, 0.92f, 1.08f);
+    }
+
+    [Fact]
+    public void Who_stands_in_a_walk_on_moving_steps_shows_the_idle_pose_until_they_walk_on()
+    {
+        Walker rider = Figure(new Vector3(0f, 0f, 0f));
+        var step = new Node("Step");
+        rider.Node.SetParent(step);
+        rider.PlayAnimation(PlayerAnimation.Walking);
+        var animator = rider.Node.GetInChildren<Animator>()!;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            step.Position += new Vector3(0f, 0f, 0.04f);
+            _game.Step();
+        }
+
+        Assert.Equal(nameof(PlayerAnimation.Walking), rider.CurrentAnimation.ToString());
+        Assert.Equal(nameof(PlayerAnimation.Idle), animator.State);
+
+        rider.Node.SetParent(null);
+        rider.MoveToPosition(rider.Node.Position + new Vector3(0f, 0f, -10f));
+        _game.Run(0.5f);
+        var (ground, feet) = Measure(rider);
+
+        Assert.Equal(nameof(PlayerAnimation.Walking), animator.State);
+        Assert.InRange(feet / ground, 0.92f, 1.08f);
+    }
+
+    private Walker Figure(Vector3 at)
+    {
+        var node = new Node("Walker") { Position = at, LocalScale = ConfigManager.ModelScale };
+        node.Add<NavAgent>();
+        Catalogue.Named<Template>("Figure").Spawn(node);
+        var walker = node.Add<Walker>();
+        _game.Step();
+        return walker;
     }
 
     /// <summary>The pace over the ground, and the mean speed of whichever foot is sweeping back, both over two seconds.</summary>

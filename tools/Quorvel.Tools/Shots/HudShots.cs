@@ -10,10 +10,17 @@ public sealed class HudShots : IShotList
         new("MainForm-evening", CloseUp),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
-        new("GiveChangeUI", game => game.Open(UIFormId.GiveChangeUI, PayingGuest()).TapAll("Note5", "Note1", "Coin50", "Coin10", "Coin1")),
+        new("GiveChangeUI", CountChange),
         new("SummaryUI", EndGoodDay),
         new("SummaryUI-first-day", EndFirstDay) { SettleSeconds = 2f },
     ];
+
+    /// <summary>The change counted out right, as a player who has done it before would leave it just before confirming.</summary>
+    private static void CountChange(GameRun game)
+    {
+        Guest guest = PayingGuest();
+        game.Open(UIFormId.GiveChangeUI, guest).CountOut(guest.PayedCash - guest.GetGoodsPrice());
+    }
 
     private static Guest PayingGuest()
     {

@@ -36,6 +36,7 @@ public partial class PlayerBase
         }
 
         _currentAnimation = playerAnimation;
+        _standingInStride = false;
         foreach (PlayerAnimationItem item in _playerAnimationItemList)
         {
             item.RefreshShow(playerAnimation);
@@ -111,14 +112,6 @@ public partial class PlayerBase
         Head = model.FindDeep("Head") ?? Node;
         _box1Node = model.FindDeep("BoxNode1") ?? Node;
         _box2Node = model.FindDeep("BoxNode2") ?? _box1Node;
-    }
-
-    protected void SetAnimatorSpeed(float speed)
-    {
-        foreach (Animator animator in _animatorArr)
-        {
-            animator.Speed = speed;
-        }
     }
 
     protected void ChangeAnimatorState(int state) => PlayAnimation((PlayerAnimation)state);

@@ -148,6 +148,8 @@ public partial class PlayerBase : Component
         }
     }
 
+    protected override void OnLateUpdate() => KeepFeetOnTheGround();
+
     // An animator starts afresh when its node is shown again, as a pooled guest's is.
     protected override void OnEnable() => PlayAnimation(_currentAnimation, checkCurrent: false);
 

@@ -14,7 +14,6 @@ public sealed partial class PlayerController
     private static readonly int[] s_labelStepsThatBlock = [22008, 22013];
 
     [FromContent] private float _speed = 5.5f;
-    [FromContent] private float _animationSpeed = 1f;
 
     private CharacterMotor _controller = null!;
     private VariableEventJoystick? _variableJoystick;
@@ -134,9 +133,6 @@ public sealed partial class PlayerController
         {
             PlayAnimation(PlayerAnimation.Running);
         }
-
-        // Upgrades, vehicles and skins speed the player up, and the feet must keep pace with the ground.
-        SetAnimatorSpeed(_animationSpeed * _speedRatio);
     }
 
     private void Release()
@@ -173,7 +169,6 @@ public sealed partial class PlayerController
     private void StandStill()
     {
         IsPlayerMoving = false;
-        SetAnimatorSpeed(1f);
         if (CurrentAnimation is PlayerAnimation.Walking or PlayerAnimation.Running or PlayerAnimation.BalancedVehicleWalking)
         {
             PlayAnimation(PlayerAnimation.Idle);

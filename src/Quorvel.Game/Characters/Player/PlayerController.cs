@@ -116,7 +116,6 @@ public sealed partial class PlayerController : PlayerBase, PreviewItem
         QuestJournal = Node.GetOrAdd<QuestJournal>();
         _controller = Node.Require<CharacterMotor>();
         _controllerSkinWidth = _controller.SkinWidth;
-        SetAnimatorSpeed(1f);
         (_oriPos, _oriForward) = (Node.Position, Node.Forward);
         _playerSkinItems = Node.GetAllInChildren<PlayerSkin>(includeInactive: true);
         _upgradeGlow?.SetActive(false);
