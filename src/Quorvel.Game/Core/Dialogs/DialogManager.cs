@@ -39,6 +39,9 @@ public sealed partial class DialogManager : SceneSingleton<DialogManager>
         OpenUIForm(form, userData);
     }
 
+    /// <summary>Whether a dialog still waits for its turn.</summary>
+    public bool HasQueuedForms => _uIFormQueue.Count > 0;
+
     public void RemoveUIForm(UIFormId form) => _uIFormQueue.RemoveAll(entry => entry.Form == form);
 
     /// <summary>Hides the goods screen, so that the next dialog need not wait for it.</summary>
