@@ -8,6 +8,12 @@ public sealed class WorldRenderer : IDisposable
     // The shadow of anything smaller would be a few texels of noise.
     private const float SmallestCaster = 0.2f;
 
+    // How far past a shadow's edge the sun's picture is still read, in metres: the filter's texels and the stand-off.
+    private const float ShadowBlur = 0.25f;
+
+    // A sun lower than this would throw shadows across the whole store; it never stands so low.
+    private const float LowestSun = 0.1f;
+
     // In pixels, corner to corner. A software renderer spends most of its time on the triangles of tiny goods.
     private const float LargestCoarseModel = 26f;
 
@@ -33,8 +39,9 @@ public sealed class WorldRenderer : IDisposable
         Cost.Reset();
         Rlgl.DrawRenderBatchActive();
         Daylight light = Scenery.Current.Daylight ?? _usualLight;
-        Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, light.SunDirection(view.Forward), light.UpperFloor);
-        Gather(view, new ViewVolume(toShadow), view.PixelsPerMetre(area.Height));
+        Vector3 toSun = light.SunDirection(view.Forward);
+        Matrix4x4 toShadow = _models.Shadows.Fit(view.ToClip, view.Forward, toSun, light.UpperFloor);
+        Gather(view, new ViewVolume(toShadow), toSun, view.PixelsPerMetre(area.Height));
 
         _models.DrawShadows(toShadow);
         PixelArea.Fill(area, background);
@@ -56,7 +63,7 @@ public sealed class WorldRenderer : IDisposable
         _flats.Dispose();
     }
 
-    private void Gather(Viewpoint view, ViewVolume sun, float pixelsPerMetre)
+    private void Gather(Viewpoint view, ViewVolume sun, Vector3 toSun, float pixelsPerMetre)
     {
         var camera = new ViewVolume(view.ToClip);
         IReadOnlyList<Visual> shown = Scenery.Current.Shown;
@@ -74,7 +81,8 @@ public sealed class WorldRenderer : IDisposable
             {
                 case MeshView { Model: { } model } mesh:
                     float across = bounds.Size.Length();
-                    bool casts = mesh.Shadow && across > SmallestCaster && sun.Sees(bounds.Center, bounds.Extents);
+                    bool casts = mesh.Shadow && across > SmallestCaster && sun.Sees(bounds.Center, bounds.Extents)
+                        && (seen || ShadowFallsInView(camera, bounds, toSun));
                     GatherMesh(mesh, model, across * pixelsPerMetre < LargestCoarseModel ? Detail.Coarse : Detail.Usual, seen, casts);
                     break;
                 case FlatVisual flat when seen:
@@ -85,6 +93,15 @@ public sealed class WorldRenderer : IDisposable
                     break;
             }
         }
+    }
+
+    // A shadow falls away from the sun, from the caster down to the ground. The sun's picture must also hold what stands
+    // out of view, but only where its shadow can land on something seen: the rest of the crowd outside is left out.
+    private static bool ShadowFallsInView(ViewVolume camera, Bounds bounds, Vector3 toSun)
+    {
+        Vector3 fall = toSun * (MathF.Max(bounds.Max.Y, 0f) / MathF.Max(toSun.Y, LowestSun));
+        Bounds reach = bounds.Including(new Bounds(bounds.Min - fall, bounds.Max - fall));
+        return camera.Sees(reach.Center, reach.Extents + new Vector3(ShadowBlur));
     }
 
     private void GatherMesh(MeshView mesh, Model model, Detail detail, bool seen, bool casts)

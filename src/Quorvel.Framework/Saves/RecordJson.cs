@@ -28,6 +28,8 @@ public static class RecordJson
 
     public static JsonNode? ToNode(object? record) => JsonSerializer.SerializeToNode(record, Options);
 
+    public static byte[] ToUtf8Bytes(object? record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
     public static T? FromNode<T>(JsonNode? node) => node.Deserialize<T>(Options);
 
     private static void UseStoredFields(JsonTypeInfo info)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -10,6 +11,11 @@ public sealed class SaveStore(string folder)
 
     private const string PreviousSuffix = ".previous";
     private const string DamagedSuffix = ".damaged";
+
+    // The game saves the whole store often during play. What was last written at each path is kept, with each entry's
+    // JSON: while the file still holds exactly those bytes it need not be decrypted and parsed again, and the record
+    // being saved goes straight to text. Anything else that touched the file shows as different bytes.
+    private static readonly ConcurrentDictionary<string, Written> LastWritten = new();
 
     public bool FileExists(string file) => File.Exists(PathOf(file)) || File.Exists(PathOf(file) + PreviousSuffix);
 
@@ -35,9 +41,13 @@ public sealed class SaveStore(string folder)
 
     public void Save(string key, object value, string file = DefaultFile, string? password = null)
     {
-        var entries = ReadEntries(file, password);
-        entries[key] = RecordJson.ToNode(value);
-        WriteEntries(file, entries, password);
+        var path = PathOf(file);
+        var entries = StillWritten(path, password) ?? TextOf(ReadEntries(file, password));
+        entries[key] = RecordJson.ToUtf8Bytes(value);
+
+        var bytes = SaveEnvelope.Wrap(Join(entries), password);
+        SafeFile.Write(path, bytes, path + PreviousSuffix);
+        LastWritten[Path.GetFullPath(path)] = new Written(bytes, password, entries);
     }
 
     public void Delete(string key, string file = DefaultFile, string? password = null)
@@ -121,4 +131,54 @@ public sealed class SaveStore(string folder)
         PathOf(file) + PreviousSuffix);
 
     private string PathOf(string file) => Path.Combine(folder, file);
+
+    /// <summary>A copy of the entries last written at the path, if the file still holds just what was written.</summary>
+    private static OrderedDictionary<string, byte[]>? StillWritten(string path, string? password)
+    {
+        if (!LastWritten.TryGetValue(Path.GetFullPath(path), out var written) || written.Password != password)
+        {
+            return null;
+        }
+
+        try
+        {
+            return File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(written.File) ? new(written.Entries) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The usual reading tells a locked file from a damaged one.
+            return null;
+        }
+    }
+
+    private static OrderedDictionary<string, byte[]> TextOf(JsonObject entries)
+    {
+        var text = new OrderedDictionary<string, byte[]>(entries.Count);
+        foreach (var (key, entry) in entries)
+        {
+            text[key] = JsonSerializer.SerializeToUtf8Bytes(entry);
+        }
+
+        return text;
+    }
+
+    private static byte[] Join(OrderedDictionary<string, byte[]> entries)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>(entries.Values.Sum(static entry => entry.Length) + 64);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, entry) in entries)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteRawValue(entry, skipInputValidation: true);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private sealed record Written(byte[] File, string? Password, OrderedDictionary<string, byte[]> Entries);
 }

@@ -57,6 +57,24 @@ public sealed class SaveStoreTests : IDisposable
         Assert.DoesNotContain("Corner", File.ReadAllText(MainFile));
     }
 
+    [Theory]
+    [InlineData("secret")]
+    [InlineData(null)]
+    public void A_save_keeps_the_entries_of_the_file_as_it_stands_when_it_was_changed_in_between(string? password)
+    {
+        Store.Save("cash", 100, "User", password);
+        var older = File.ReadAllBytes(MainFile);
+        Store.Save("gems", 5, "User", password);
+        Store.Save("cash", 200, "User", password);
+
+        File.WriteAllBytes(MainFile, older);
+        Store.Save("name", "Corner Shop", "User", password);
+
+        Assert.Equal(
+            (100, false, "Corner Shop"),
+            (Store.Load<int>("cash", "User", password), Store.KeyExists("gems", "User", password), Store.Load<string>("name", "User", password)));
+    }
+
     [Fact]
     public void Entries_come_and_go_one_by_one_and_a_deleted_file_stays_deleted()
     {
