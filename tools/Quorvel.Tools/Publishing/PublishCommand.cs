@@ -44,6 +44,9 @@ public sealed class PublishCommand : IToolCommand
         {
             "publish", Path.Combine("src", "Quorvel.Desktop"), "--configuration", "Release", "--runtime", platform, "--self-contained",
             "--output", folder, "--verbosity", "quiet",
+
+            // Compiled ahead of time, the game opens nearly a second sooner; the developers' own builds stay quick to make.
+            "-p:PublishReadyToRun=true",
         })
         {
             start.ArgumentList.Add(argument);
