@@ -43,15 +43,74 @@ public sealed class TourTests
                 .Tap("GMForm//Close").UntilClosed(UIFormId.GMForm).Tap("GMMainUI//Leave").Until(() => GameRun.Find("GMMainUI") is null)),
         ];
 
+        Walk(game, legs);
+
+        Assert.True(LicenceManager.Instance.IsBuy(Table.Get<DRLicence>(20002)!));
+        Assert.True(VehicleManager.Instance.IsCurrentVehicle(2));
+        Assert.Equal((321, false), (Saved.User.Diamond, GMConfigManager.Instance.IsGmOpen));
+    }
+
+    /// <summary>
+    /// The HUD's short cuts to the staff and marketing offices and its restock button: each screen does its main work
+    /// on the store and is left, and the HUD must be free again afterwards.
+    /// </summary>
+    [Fact]
+    public void The_office_short_cuts_and_the_restock_button_do_their_work_and_leave_the_hud_free()
+    {
+        using var game = Shopper.At(13);
+        var apples = GoodsManager.Instance.GetData(GoodsData.AppleId)!;
+
+        // Priced apples on the delivery spot, and a shelf of apples with room for them, are what the restock button is for.
+        apples.InitPrice();
+        apples.PriceSet = true;
+        var opened = BoxManager.Instance.CreateBox(apples, GoodsInfo.NoSkin, 1);
+        BuildingManager.Instance.GetEmptyBuildingItemGrid(GoodsGroupType.FruitShelf)!.Put(opened, null, isPlayer: false, needAni: false);
+        BoxManager.Instance.Release(opened);
+        for (var i = 0; i < ConfigManager.Instance.MinStockLimit; i++)
+        {
+            BoxManager.Instance.AddFreeBox(BoxManager.Instance.CreateBox(apples, GoodsInfo.NoSkin, Box.Full), first: true);
+        }
+
+        var (cents, diamonds) = Shopper.Wallet;
+
+        (string Leg, Action Walk)[] legs =
+        [
+            ("staff training", () => game.Tap("HrBtn").UntilOpen(UIFormId.StaffUpgradeUI).Run(1f)
+                .Tap("StaffUpgradeUI//Receptionist//MoneyButton").Until(() => UpgradeManager.Instance.GetPlayerUpgradeLevel(UpgradeType.Receptionist, nameof(StaffType.Receptionist)) == 1)
+                .Tap("StaffUpgradeUI//Close").UntilClosed(UIFormId.StaffUpgradeUI)),
+            ("goods upgrade", () => game.Tap("MarketingBtn").UntilOpen(UIFormId.GoodsUpgradeUI).Run(1f)
+                .Tap("GoodsUpgradeUI//Goods10101//MoneyButton").Until(() => Saved.Store.upgradeInfo.GetValueOrDefault(apples.Goods.Type) == 1)
+                .Press(Key.Escape).UntilClosed(UIFormId.GoodsUpgradeUI)),
+            ("restock", () => game.Tap("StockBtn").UntilOpen(UIFormId.StockUI).Run(1f)
+                .Tap("StockUI//DiamondButton").UntilClosed(UIFormId.StockUI)
+                .UntilOpen(UIFormId.DialogueForm).Run(5f).Tap("DialogueForm").UntilClosed(UIFormId.DialogueForm)),
+            ("hr manager", () => HireManager(game, "HrBtn", UIFormId.StaffUpgradeUI)),
+            ("marketing manager", () => HireManager(game, "MarketingBtn", UIFormId.GoodsUpgradeUI)),
+        ];
+
+        Walk(game, legs);
+
+        Assert.Equal((cents - 7_000, diamonds - ConfigManager.Instance.Stockdiamond), Shopper.Wallet);
+        Assert.True(GoodsManager.Instance.GetGoodsCountShelf(apples.Goods.Type) > 1);
+        Assert.Null(GameRun.Find("StockBtn"));
+        Assert.True(UpgradeManager.Instance.IsBuy(UpgradeType.Receptionist) && UpgradeManager.Instance.IsBuy(UpgradeType.Goods));
+    }
+
+    private static void Walk(GameRun game, (string Leg, Action Walk)[] legs)
+    {
         foreach (var (leg, walk) in legs)
         {
             walk();
             Assert.True(game.TryUntil(IsIdle, 5f), $"After the {leg}: {Busy()}");
         }
+    }
 
-        Assert.True(LicenceManager.Instance.IsBuy(Table.Get<DRLicence>(20002)!));
-        Assert.True(VehicleManager.Instance.IsCurrentVehicle(2));
-        Assert.Equal((321, false), (Saved.User.Diamond, GMConfigManager.Instance.IsGmOpen));
+    // The camera watches the new manager walk to the desk, and the office's screen comes back to show the hire.
+    private static void HireManager(GameRun game, string entry, UIFormId office)
+    {
+        var screen = office.ToString();
+        game.Tap(entry).UntilOpen(office).Run(1f).Tap($"{screen}//Hire").UntilClosed(office)
+            .UntilShown($"{screen}//Hired", 30f).Run(1f).Tap($"{screen}//Close").UntilClosed(office);
     }
 
     private static readonly Vector3 Door = new(4f, 0f, 0.5f);
