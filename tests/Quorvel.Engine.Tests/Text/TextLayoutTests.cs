@@ -25,6 +25,7 @@ public sealed class TextLayoutTests
     [InlineData("ربح -$5 و 20%", "20% و -$5 حبر")]
     [InlineData("يوم 3 14:20", "14:20 3 موي")]
     [InlineData("Big Mart 2 متجر", "رجتم Big Mart 2")]
+    [InlineData("المستوى: 8", "8 :ىوتسملا")]
     public void Arabic_runs_from_the_right_and_numbers_and_names_keep_their_order(string text, string seen) =>
         Assert.Equal(seen, TextLayout.Arrange(text, Plain, Boundless).LinesAsSeen.Single());
 

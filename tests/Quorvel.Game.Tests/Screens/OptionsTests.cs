@@ -1,3 +1,4 @@
+using Quorvel.Game.Screens.Features.Account;
 using Quorvel.Game.Screens.Features.Options;
 using Quorvel.Game.Tests.Screens.Shopping;
 
@@ -18,6 +19,22 @@ public sealed class OptionsTests
         Assert.True(GameEntry.Sound.IsMuted(Constant.SoundGroup.Music));
         Assert.False(GameEntry.Sound.IsMuted(Constant.SoundGroup.Sound));
         Assert.Equal(SystemLanguage.German, LanguageManager.Instance.CurrentLanguage);
+    }
+
+    // Two labels side by side read the wrong way round from the right, and a colon glued on in code suits only English.
+    [Fact]
+    public void A_save_card_shows_its_level_as_one_text_in_each_language_s_own_punctuation()
+    {
+        using var game = TestGame.Start();
+        game.SetUpStore(8);
+        var card = Catalogue.Named<Template>("SaveCard").Spawn<AccountChooseItem>();
+
+        foreach (var (language, shown) in new[] { (SystemLanguage.French, "Niveau : 8"), (SystemLanguage.Arabic, "المستوى: 8"), (SystemLanguage.ChineseSimplified, "等级：8") })
+        {
+            LanguageManager.Instance.ChangeLanguage(language);
+            card.Refresh(isCloud: false);
+            Assert.Equal([shown], card.Node.FindDeep("Level")!.GetAllInChildren<Label>().Select(label => label.Text));
+        }
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class HudShots : IShotList
         new("MainForm", game => game.OpenStore().Run(40f)),
         new("MainForm-everything", _ => ShowEveryControl()),
         new("MainForm-evening", CloseUp),
+        new("MainForm-no-ads-sale", _ => StartNoAdsSale()),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
         new("GiveChangeUI", CountChange),
@@ -45,6 +46,14 @@ public sealed class HudShots : IShotList
         offers[1].ApplyChoice();
         hud.ShowTip("#end_day_tip");
         MessageSystemManager.Instance.SendMessage(EventMessageType.ShowExpTip, -1);
+    }
+
+    /// <summary>The offer's countdown beside the other entries, with the minutes a sale ends on.</summary>
+    private static void StartNoAdsSale()
+    {
+        Saved.User.WatchInterstitial = 100;
+        Saved.User.noAdSaleExpireTime = TimeUtils.GetTimeNow() + 179;
+        ShopManager.Instance.CheckNoAdSale();
     }
 
     private static void CloseUp(GameRun game)

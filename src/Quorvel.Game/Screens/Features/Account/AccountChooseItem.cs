@@ -16,7 +16,8 @@ public sealed class AccountChooseItem : Component
         _isCloud = isCloud;
         var copy = isCloud ? UserNetworkManager.Instance.CloudUserData : null;
         var (user, store) = (copy?.userData ?? Saved.User, copy?.superMarketData ?? Saved.Store);
-        _levelText.SetText(false, LanguageManager.Instance.GetString("#level") + ": ", store.level.ToString(CultureInfo.InvariantCulture));
+        // One text for the whole line, so that each language sets its own colon and Arabic reads it from the right.
+        _levelText.SetText(false, LanguageManager.Instance.GetString("#save_level", store.level.ToString(CultureInfo.InvariantCulture)));
         _cashText.Text = DataFormatUtil.MoneyFormat(DataFieldUtil.GetPriceFloat(store.money));
         _diamondText.Text = DataFormatUtil.MoneyFormat(user.Diamond, GameItemType.Diamond, prefix: null);
     }
