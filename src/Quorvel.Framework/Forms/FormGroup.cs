@@ -4,6 +4,9 @@ namespace Quorvel.Framework.Forms;
 public sealed class FormGroup
 {
     private readonly List<Form> _topFirst = [];
+
+    // The forms as they stood when the frame's update began; a form's update may open or close others.
+    private readonly List<Form> _updating = [];
     private int _refreshes;
 
     internal FormGroup(FormGroupHelper helper)
@@ -40,13 +43,24 @@ public sealed class FormGroup
 
     internal void Update()
     {
-        foreach (var form in _topFirst.ToArray())
+        _updating.Clear();
+        _updating.AddRange(_topFirst);
+        foreach (var form in _updating)
         {
             if (!form.Paused && _topFirst.Contains(form))
             {
-                Log.Guard(() => form.Logic.OnUpdate(Time.Delta, Time.RealDelta));
+                try
+                {
+                    form.Logic.OnUpdate(Time.Delta, Time.RealDelta);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error(exception);
+                }
             }
         }
+
+        _updating.Clear();
     }
 
     /// <summary>Tells each form its depth and whether it is now paused or covered.</summary>

@@ -159,9 +159,12 @@ public sealed class FormManager : FrameworkComponent
     protected override void OnUpdate()
     {
         RecycleClosed();
-        foreach (var group in Groups)
+
+        // By index: the groups as a read-only list would box their enumerator every frame.
+        var groups = Groups;
+        for (var i = 0; i < groups.Count; i++)
         {
-            group.Update();
+            groups[i].Update();
         }
     }
 

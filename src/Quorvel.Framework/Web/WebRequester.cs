@@ -23,11 +23,17 @@ public sealed class WebRequester : FrameworkComponent
         while (_pending.Find(request => request.Frame < Time.Frame && request.Reply.IsCompleted) is { } finished)
         {
             _pending.Remove(finished);
-            var reply = finished.Reply.IsCompletedSuccessfully
-                ? finished.Reply.Result
-                : WebReply.Unreachable(finished.Reply.Exception?.GetBaseException().Message ?? "The request was cancelled.");
-            Log.Guard(() => finished.Done(reply));
+            Answer(finished);
         }
+    }
+
+    // Apart from the loop, so that a frame with nothing to answer builds no callback.
+    private static void Answer(Pending finished)
+    {
+        var reply = finished.Reply.IsCompletedSuccessfully
+            ? finished.Reply.Result
+            : WebReply.Unreachable(finished.Reply.Exception?.GetBaseException().Message ?? "The request was cancelled.");
+        Log.Guard(() => finished.Done(reply));
     }
 
     private sealed record Pending(Task<WebReply> Reply, Action<WebReply> Done, int Frame);

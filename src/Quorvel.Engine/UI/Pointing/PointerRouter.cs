@@ -118,13 +118,17 @@ public sealed class PointerRouter : EngineSystem
         Send<IDragHandler>(_dragged, handler => handler.OnBeginDrag(pointer));
     }
 
+    // Apart from the check, so that the many frames without a press build no callbacks.
     private void Release()
     {
-        if (!_isDown)
+        if (_isDown)
         {
-            return;
+            EndPressAndClick();
         }
+    }
 
+    private void EndPressAndClick()
+    {
         var pointer = new PointerEvent(_position, _pressPosition);
         var clicked = Nearest<IClickHandler>(UISystem.Current.Hit(_position)) == _clickable ? _clickable : null;
         var dragged = _dragged;

@@ -20,11 +20,21 @@ public sealed partial class Guest
     public int GetGoodsMarketPrice() => BuyGoodsList.Sum(static item => GoodsManager.Instance.GetMarketPrice(item.goodsId));
 
     /// <summary>A grid with the first wanted goods that is priced and in stock. Without <paramref name="force"/> only the head of the list counts.</summary>
-    public BuildingItemGrid? GetFirstBuildingGrid(bool force, bool checkLock, BuildingItemGrid? except = null) => NeedGoodsList
-        .Take(force ? NeedGoodsList.Count : 1)
-        .Where(static wanted => GoodsManager.Instance.GetData(wanted.goodsId) is { PriceSet: true })
-        .Select(wanted => BuildingManager.Instance.GetBuildingItemGrid(wanted.goodsId, wanted.goodsNum, checkLock, except))
-        .FirstOrDefault(static grid => grid != null);
+    public BuildingItemGrid? GetFirstBuildingGrid(bool force, bool checkLock, BuildingItemGrid? except = null)
+    {
+        int looked = force ? NeedGoodsList.Count : Math.Min(1, NeedGoodsList.Count);
+        for (var i = 0; i < looked; i++)
+        {
+            GoodsInfo wanted = NeedGoodsList[i];
+            if (GoodsManager.Instance.GetData(wanted.goodsId) is { PriceSet: true }
+                && BuildingManager.Instance.GetBuildingItemGrid(wanted.goodsId, wanted.goodsNum, checkLock, except) is { } grid)
+            {
+                return grid;
+            }
+        }
+
+        return null;
+    }
 
     public override bool MoveToBuilding(BuildingItemGrid buildingItemGrid, bool checkGoods)
     {

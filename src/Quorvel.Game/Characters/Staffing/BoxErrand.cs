@@ -6,15 +6,15 @@ public sealed record BoxErrand(Box Box, Func<Box, BuildingItemGrid?>? FindGrid)
     private static BuildingManager Buildings => BuildingManager.Instance;
 
     /// <summary>The most urgent errand among the boxes that no stock man is coming for.</summary>
+    /// <remarks>Idle stock men ask every second, so the boxes are walked in place rather than copied into lists.</remarks>
     public static BoxErrand? Choose()
     {
-        List<Box> free = [.. BoxManager.Instance.FreeBoxList.Where(static box => !box.IsLock())];
-        List<Box> filled = free.FindAll(static box => !box.IsEmpty());
-        return Smallest(filled.Where(static box => OnSale(box) < 1), BareGrid)
-            ?? RunningLow(filled)
-            ?? Smallest(filled, BareGrid)
-            ?? Rubbish(free)
-            ?? Smallest(filled.Where(static box => box.BuildingItemCell is null), RackGrid);
+        IReadOnlyList<Box> boxes = BoxManager.Instance.FreeBoxList;
+        return Smallest(boxes, static box => OnSale(box) < 1, BareGrid)
+            ?? RunningLow(boxes)
+            ?? Smallest(boxes, null, BareGrid)
+            ?? Rubbish(boxes)
+            ?? Smallest(boxes, static box => box.BuildingItemCell is null, RackGrid);
     }
 
     public static BuildingItemGrid? BareGrid(Box box) => Buildings.GetEmptyBuildingItemGrid(box.GoodsData, allowEmptyLabel: false, checkStaff: true);
@@ -25,16 +25,39 @@ public sealed record BoxErrand(Box Box, Func<Box, BuildingItemGrid?>? FindGrid)
 
     private static int OnSale(Box box) => GoodsManager.Instance.GetSaleGoodsCount(box.GoodsId);
 
-    // Opened boxes are used up first.
-    private static BoxErrand? Smallest(IEnumerable<Box> boxes, Func<Box, BuildingItemGrid?> findGrid) =>
-        boxes.Where(box => findGrid(box) != null).MinBy(static box => box.GetGoodsCount()) is { } smallest ? new BoxErrand(smallest, findGrid) : null;
+    private static bool IsFree(Box box) => !box.IsLock();
 
-    private static BoxErrand? RunningLow(List<Box> boxes)
+    private static bool IsFilled(Box box) => IsFree(box) && !box.IsEmpty();
+
+    // Opened boxes are used up first; of equal boxes, the first.
+    private static BoxErrand? Smallest(IReadOnlyList<Box> boxes, Func<Box, bool>? only, Func<Box, BuildingItemGrid?> findGrid)
+    {
+        Box? smallest = null;
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            Box box = boxes[i];
+            if (IsFilled(box) && (only is null || only(box)) && findGrid(box) != null
+                && (smallest is null || box.GetGoodsCount() < smallest.GetGoodsCount()))
+            {
+                smallest = box;
+            }
+        }
+
+        return smallest is null ? null : new BoxErrand(smallest, findGrid);
+    }
+
+    private static BoxErrand? RunningLow(IReadOnlyList<Box> boxes)
     {
         Box? chosen = null;
         int lowest = int.MaxValue;
-        foreach (Box box in boxes)
+        for (var i = 0; i < boxes.Count; i++)
         {
+            Box box = boxes[i];
+            if (!IsFilled(box))
+            {
+                continue;
+            }
+
             int onSale = OnSale(box);
             if (onSale < 1 || onSale > lowest || !Buildings.HasNotFullBuildingItemGrid(box.GoodsId, checkStaff: true))
             {
@@ -51,8 +74,16 @@ public sealed record BoxErrand(Box Box, Func<Box, BuildingItemGrid?>? FindGrid)
         return chosen == null ? null : new BoxErrand(chosen, EmptiestGrid);
     }
 
-    private static BoxErrand? Rubbish(List<Box> boxes) =>
-        boxes.Find(static box => box.IsEmpty()) is { } empty && Buildings.GetBuiltRoomByType(BuildingType.GarbageCan) != null
-            ? new BoxErrand(empty, null)
-            : null;
+    private static BoxErrand? Rubbish(IReadOnlyList<Box> boxes)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            if (IsFree(boxes[i]) && boxes[i].IsEmpty())
+            {
+                return Buildings.GetBuiltRoomByType(BuildingType.GarbageCan) != null ? new BoxErrand(boxes[i], null) : null;
+            }
+        }
+
+        return null;
+    }
 }

@@ -8,6 +8,10 @@ public sealed partial class BuildingManager
 
     private readonly List<BuildingItemGrid> _buildingItemGridList = [];
 
+    // Every waiting guest searches the grids twice a second; these lists are kept for those searches.
+    private readonly List<BuildingItemGrid> _stockedScratch = [];
+    private readonly List<BuildingItemGrid> _plentyScratch = [];
+
     public IReadOnlyList<BuildingItemGrid> BuildingItemGridList => _buildingItemGridList;
 
     /// <summary>The grid the running shelf lesson points at.</summary>
@@ -33,9 +37,27 @@ public sealed partial class BuildingManager
     /// </summary>
     public BuildingItemGrid? GetBuildingItemGrid(int goodsId, int needCount, bool checkLock, BuildingItemGrid? except = null)
     {
-        List<BuildingItemGrid> stocked = [.. GoodsGrids.Where(grid => grid != except && !(checkLock && grid.ShelvesCell.IsLock)
-            && grid.CheckGoods(goodsId, 1) && grid.GetFirstGoods()?.GoodsItem?.GoodsId == goodsId)];
-        return PickAtRandom(stocked.FindAll(grid => grid.CheckGoods(goodsId, needCount))) ?? PickAtRandom(stocked);
+        List<BuildingItemGrid> stocked = _stockedScratch;
+        List<BuildingItemGrid> plenty = _plentyScratch;
+        stocked.Clear();
+        plenty.Clear();
+        foreach (BuildingItemGrid grid in _buildingItemGridList)
+        {
+            if (!grid.IsRack && grid != except && !(checkLock && grid.ShelvesCell.IsLock)
+                && grid.CheckGoods(goodsId, 1) && grid.GetFirstGoods()?.GoodsItem?.GoodsId == goodsId)
+            {
+                stocked.Add(grid);
+                if (grid.CheckGoods(goodsId, needCount))
+                {
+                    plenty.Add(grid);
+                }
+            }
+        }
+
+        BuildingItemGrid? picked = PickAtRandom(plenty) ?? PickAtRandom(stocked);
+        stocked.Clear();
+        plenty.Clear();
+        return picked;
     }
 
     /// <summary>The first bare, unlabelled grid of a family; in the section <paramref name="id"/> when that is above 0.</summary>
