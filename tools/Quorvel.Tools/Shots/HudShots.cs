@@ -3,12 +3,16 @@ namespace Quorvel.Tools.Shots;
 /// <summary>The HUD, the two checkout screens and the day's summary.</summary>
 public sealed class HudShots : IShotList
 {
+    private const int BalloonSaleLevel = 13;
+    private const long BalloonSaleSeconds = (3 * 86_400) - 100;
+
     public IEnumerable<Shot> Shots() =>
     [
         new("MainForm", game => game.OpenStore().Run(40f)),
         new("MainForm-everything", _ => ShowEveryControl()),
         new("MainForm-evening", CloseUp),
         new("MainForm-no-ads-sale", _ => StartNoAdsSale()),
+        new("MainForm-balloon-sale", _ => StartBalloonSale()),
         new("StaffSpeedUpChoiceUI", OfferBoost),
         new("CreditCardUI", game => game.Open(UIFormId.CreditCardUI, PayingGuest()).TapAll("Key1", "Key2", "Dot")),
         new("GiveChangeUI", CountChange),
@@ -54,6 +58,15 @@ public sealed class HudShots : IShotList
         Saved.User.WatchInterstitial = 100;
         Saved.User.noAdSaleExpireTime = TimeUtils.GetTimeNow() + 179;
         ShopManager.Instance.CheckNoAdSale();
+    }
+
+    /// <summary>The balloon's entry as it first appears: the store just grown to its level, nearly three days left.</summary>
+    private static void StartBalloonSale()
+    {
+        Saved.Store.level = BalloonSaleLevel;
+        Saved.User.balloonExpireTime = TimeUtils.GetTimeNow() + BalloonSaleSeconds;
+        MessageSystemManager.Instance.SendMessage(EventMessageType.ExpChanged);
+        MessageSystemManager.Instance.SendMessage(EventMessageType.RefreshBalloonSale);
     }
 
     private static void CloseUp(GameRun game)

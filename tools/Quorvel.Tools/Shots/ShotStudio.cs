@@ -48,7 +48,9 @@ public sealed class ShotStudio : IDisposable
         return faults;
     }
 
-    public IEnumerable<string> UnseenForms() => Enum.GetValues<UIFormId>().Except(_seen).Select(form => form.ToString());
+    /// <summary>The screens of the form table that no picture showed. An id without a row names a base class or a retired screen.</summary>
+    public IEnumerable<string> UnseenForms() =>
+        Enum.GetValues<UIFormId>().Where(form => Table.Get<DRUIForm>((int)form) is not null).Except(_seen).Select(form => form.ToString());
 
     public void Dispose() => _game.Dispose();
 
