@@ -64,6 +64,21 @@ public sealed class TextLayoutTests
         Assert.Equal("<size=9>", TextLayout.Arrange("<size=9>", Plain with { RichText = false }, Boundless).LinesAsSeen.Single());
     }
 
+    // Prices change every day, so a store that stays open for weeks keeps setting texts it has never set before.
+    [Fact]
+    public void Texts_no_longer_shown_are_let_go_and_those_in_use_are_kept()
+    {
+        var shown = TextLayout.Arrange("Till 1", Plain, Boundless);
+        var once = TextLayout.Arrange("Market price $0.00", Plain, Boundless);
+        for (var cents = 1; cents <= 10_000; cents++)
+        {
+            TextLayout.Arrange(FormattableString.Invariant($"Market price ${cents / 100}.{cents % 100:00}"), Plain, Boundless);
+            Assert.Same(shown, TextLayout.Arrange("Till 1", Plain, Boundless));
+        }
+
+        Assert.NotSame(once, TextLayout.Arrange("Market price $0.00", Plain, Boundless));
+    }
+
     [Theory]
     [InlineData("ğ", "ş")]
     [InlineData("Ж", "Я")]

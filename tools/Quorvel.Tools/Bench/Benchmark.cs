@@ -211,7 +211,9 @@ internal sealed class Benchmark(TextWriter output, int seed, int crowd, int days
         {
             int today = Saved.Store.day;
             robot.PlayUntil(() => Saved.Store.day > today, LongestDaySeconds);
-            Say($"day {today} closed, {ResidentMegabytes():0} MB");
+            // The runtime keeps more of its heap than it has in use, and lets go of it as it pleases; what the objects that
+            // are still reachable take up is what grows if something is kept that should not be.
+            Say($"day {today} closed, {ResidentMegabytes():0} MB, of which {GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte:0.0} MB live objects");
         }
 
         double growth = ResidentMegabytes() - rssMb;
