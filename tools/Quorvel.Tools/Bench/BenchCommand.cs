@@ -38,19 +38,7 @@ public sealed class BenchCommand : IToolCommand
     /// <summary>Starts this tool again as a fresh process that only opens the game on a save and reports how long that took.</summary>
     internal static double TimeStartInNewProcess(string dataFolder)
     {
-        string tool = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(tool) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        }
-
-        foreach (string argument in new[] { "bench", "--time-start", dataFolder })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using Process process = Process.Start(start) ?? throw new InvalidOperationException("The start-up timer did not start.");
+        using Process process = ToolProcess.Start("bench", "--time-start", dataFolder);
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         string last = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "";

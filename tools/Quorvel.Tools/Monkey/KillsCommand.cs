@@ -112,7 +112,7 @@ public sealed class KillsCommand : IToolCommand
 
             lastSaved = seen.Where(line => line.StartsWith(SavedWord, StringComparison.Ordinal)).Select(MarkOf).Append(lastSaved ?? 0).Max();
             if (seen.LastOrDefault(line => line.StartsWith(Saving, StringComparison.Ordinal) || line.StartsWith(SavedWord, StringComparison.Ordinal)) is { } lastWord
-                && lastWord.StartsWith(Saving, StringComparison.Ordinal) && !exited)
+                && lastWord.StartsWith(Saving, StringComparison.Ordinal) && !exited && kill < times)
             {
                 whileSaving++;
             }
@@ -169,20 +169,5 @@ public sealed class KillsCommand : IToolCommand
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Starts this tool again as a process of its own, which only plays the saving game.</summary>
-    private static Process StartChild(string folder)
-    {
-        var tool = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(tool) { RedirectStandardOutput = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(tool) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(KillsCommand).Assembly.Location);
-        }
-
-        foreach (var argument in new[] { "kills", "--saving-game", folder })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        return Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-    }
+    private static Process StartChild(string folder) => ToolProcess.Start("kills", "--saving-game", folder);
 }
