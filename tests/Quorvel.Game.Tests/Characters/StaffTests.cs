@@ -145,6 +145,59 @@ public sealed class StaffTests
         game.Until(() => grid.GetGoodsCount() == 4);
     }
 
+    // He looks at the box once a second, and a kick is over in about 0.6 s: most of these kicks fall between two looks,
+    // and the last one comes after his second look, shortly before he gets there.
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(0.9f)]
+    [InlineData(1.9f)]
+    public void A_box_kicked_while_a_stock_man_walks_to_it_is_followed_and_taken_from_close_by(float kickAfter)
+    {
+        using var game = SmallStore.Start(("templates/post.yaml", Post));
+        var (man, _) = HireForApples(game);
+        var box = SmallStore.Deliver(SmallStore.Apple, 2);
+        var walk = man.Node.Get<NavAgent>()!;
+        game.Until(() => box.LockedByStaff == Porter && !box.IsMoving() && walk.Velocity.Length() > 0f);
+        var (start, lay) = (man.Node.Position, box.Node.Position);
+        game.Run(kickAfter);
+
+        // Sideways off his path, as a player with full hands bumps it.
+        box.AddForce(box.Node.Position + Vector3.Cross(box.Node.Position - start, Vector3.Up).Normalized);
+        float sinceKick = 0f, restedAt = -1f, replannedAt = -1f, takenFrom = -1f;
+        var rest = Vector3.Zero;
+        game.Stepped += () =>
+        {
+            sinceKick += Host.FrameSeconds;
+            if (restedAt < 0f && !box.IsMoving())
+            {
+                (restedAt, rest) = (sinceKick, box.Node.Position);
+            }
+
+            if (restedAt >= 0f && replannedAt < 0f && (man.Box != null || Flat(walk.Destination, rest) < 0.3f))
+            {
+                replannedAt = sinceKick;
+            }
+
+            if (man.Box == null)
+            {
+                takenFrom = Flat(man.Node.Position, box.Node.Position);
+            }
+        };
+        game.Until(() => man.Box == box, 20f);
+
+        var report = $"The box was kicked {Flat(lay, rest):0.00} m, came to rest after {restedAt:0.00} s, was planned for after {replannedAt:0.00} s and was taken from {takenFrom:0.00} m.";
+        Assert.True(Flat(lay, rest) > 0.8f, report);
+        Assert.True(replannedAt >= restedAt && replannedAt - restedAt <= 1f + (3 * Host.FrameSeconds), report);
+
+        // He stands 0.2 from a box to take it.
+        Assert.True(takenFrom < 0.3f, report);
+    }
+
+    private static float Flat(Vector3 a, Vector3 b) => Vector3.Distance(a.WithY(0f), b.WithY(0f));
+
     private static void Dismiss(int staffId) => MessageSystemManager.Instance.SendMessage(EventMessageType.DismissStaff, new object[] { staffId, true });
 
     private static (StockMan Man, BuildingItemGrid Grid) HireForApples(TestGame game)

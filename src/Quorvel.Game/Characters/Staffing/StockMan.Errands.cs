@@ -8,6 +8,9 @@ public sealed partial class StockMan
     private const float ApproachDistance = 0.2f;
     private const float ApproachMeshDistance = 1f;
 
+    // A box nudged less than this still lies within his reach from where he meant to stand.
+    private const float MovedBoxDistance = 0.2f;
+
     /// <summary>The one thing he is waiting for or watching: a retry, a ride, a box.</summary>
     private Routine? _errand;
     private Box? _targetBox;
@@ -206,6 +209,7 @@ public sealed partial class StockMan
         }
 
         Vector3 point = ApproachPoint(box);
+        Vector3 place = box.Node.Position;
         yield return Wait.For(ReachFloorOf(point));
         if (box == null || IsCarried(box) || (box.IsLock() && box.LockedByStaff != StaffId))
         {
@@ -213,8 +217,8 @@ public sealed partial class StockMan
             yield break;
         }
 
-        Begin(Wait.Seconds(RetrySeconds), WatchTargetBox(errand));
-        MoveToPosition(point, arrived => ReachBox(errand, arrived));
+        Begin(Wait.Seconds(RetrySeconds), WatchTargetBox(errand, place));
+        MoveToPosition(point, arrived => ReachBox(errand, place, arrived));
     }
 
     private Vector3 ApproachPoint(Box box)
@@ -228,11 +232,14 @@ public sealed partial class StockMan
         return NavMesh.TryNearest(point, ApproachMeshDistance, out Vector3 onMesh) ? onMesh : point.WithY(Node.Position.Y);
     }
 
-    private IEnumerator<Wait> WatchTargetBox(BoxErrand errand)
+    private static bool HasMoved(Box box, Vector3 place) => Vector3.Distance(box.Node.Position, place) > MovedBoxDistance;
+
+    /// <summary>Looks at the box once a second. A kick that is over between two looks shows only in where the box now lies.</summary>
+    private IEnumerator<Wait> WatchTargetBox(BoxErrand errand, Vector3 place)
     {
         while (errand.Box != null && !IsCarried(errand.Box))
         {
-            if (errand.Box.IsMoving())
+            if (errand.Box.IsMoving() || HasMoved(errand.Box, place))
             {
                 StartMoveToBox(errand, waitStop: false);
                 yield break;
@@ -250,7 +257,7 @@ public sealed partial class StockMan
         WaitForWorking(Wait.NextFrame);
     }
 
-    private void ReachBox(BoxErrand errand, bool arrived)
+    private void ReachBox(BoxErrand errand, Vector3 place, bool arrived)
     {
         if (!arrived || _targetBox != errand.Box)
         {
@@ -262,6 +269,11 @@ public sealed partial class StockMan
         if (IsCarried(errand.Box))
         {
             WaitForWorking(Wait.NextFrame);
+        }
+        else if (HasMoved(errand.Box, place))
+        {
+            // Kicked since the last look: from here it would fly into his hands from afar.
+            StartMoveToBox(errand, waitStop: false);
         }
         else if (errand.FindGrid is { } findGrid)
         {
