@@ -28,7 +28,10 @@ public sealed class BannerStandIn : StandIn, IBannerAds
 
     public float AdaptiveHeight => 50f;
 
-    public (float Top, float Height) Layout => _strip == null ? default : ((Screen.Height / Density) - AdaptiveHeight, AdaptiveHeight);
+    /// <summary>Set false, it is shown but cannot tell where yet, as a phone's banner before its first layout.</summary>
+    public bool LaysOut { get; set; } = true;
+
+    public (float Top, float Height) Layout => _strip == null || !LaysOut ? default : ((Screen.Height / Density) - AdaptiveHeight, AdaptiveHeight);
 
     public void Create(string adUnitId, Color background)
     {

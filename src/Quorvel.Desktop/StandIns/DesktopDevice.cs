@@ -24,6 +24,9 @@ public sealed class DesktopDevice : StandIn, IDevice
 
     public bool IsOnline => !Fails;
 
+    /// <summary>A window has no notch, so all of the screen is safe unless a test says otherwise.</summary>
+    public Box2 SafeArea { get; init; } = new(Vector2.Zero, Screen.Size);
+
     public void OpenUrl(string url)
     {
         Note($"OpenUrl {url}");

@@ -12,10 +12,11 @@ public sealed class GuideRunnerTests
         106|5|5|7|7
         107|1|1|Lost|8
         108|1|1|Settings|9
+        109|1|1|Shrunk|10
         """;
 
     private const string StepRowsText = """
-        Id|FinishType|FinishParameter|Mask|MaskFollowPath|HandShow
+        Id|FinishType|FinishParameter|Mask|MaskFollowPath|HandShow|UIAdapt
         1|1|First||-1
         2|1|Second||-1
         3|1|One||-1
@@ -25,6 +26,7 @@ public sealed class GuideRunnerTests
         7|1|Level||-1
         8|1|Lost|100_100;0_0_0|NoSuchButton
         9|1|Settings|100_100;0_0_0|MainForm//SettingBtn
+        10|1|Shrunk|100_100;0_0_0|MainForm//Corner|0_0_0,0_0_0|1
         """;
 
     private static NewUserGuideManager Guides => NewUserGuideManager.Instance;
@@ -121,6 +123,24 @@ public sealed class GuideRunnerTests
 
         Assert.True(TestGame.IsReachable(TestGame.Find("MainForm//SettingBtn")));
         Assert.False(TestGame.IsReachable(TestGame.Find("MainForm//MoneyGroup")));
+    }
+
+    [Fact]
+    public void A_step_for_the_design_screen_shrinks_the_way_from_its_buttons_pivot_to_the_hole_and_the_hand()
+    {
+        using var game = Start();
+        var corner = new Node("Corner", TestGame.Find("MainForm")).Rect;
+        (corner.Pivot, corner.Size, corner.Position) = (Vector2.Zero, new Vector2(1200f, 800f), new Vector2(-500f, -300f));
+
+        Trigger("1&Shrunk");
+        game.UntilShown("GuideUI/MaskRect/Mask").Step(2);
+
+        var pivot = corner.LocalToScreen(Vector2.Zero);
+        var hole = pivot + ((corner.ScreenBox.Centre - pivot) * GameManager.Instance.UIAdaptScale);
+        var guide = TestGame.Find("GuideUI")!.Require<GuideUI>();
+        Assert.InRange(Vector2.Distance(corner.ScreenBox.Centre, hole), 0.2f, 1f);
+        Assert.InRange(Vector2.Distance(hole, guide.HoleCentre!.Value), 0f, 0.02f);
+        Assert.InRange(Vector2.Distance(hole, TestGame.Find("GuideUI/Hand")!.Rect.LocalToScreen(Vector2.Zero)), 0f, 0.02f);
     }
 
     [Fact]

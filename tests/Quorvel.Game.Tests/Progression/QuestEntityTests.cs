@@ -38,9 +38,11 @@ public sealed class QuestEntityTests
     }
 
     [Theory]
-    [InlineData("Area_8000002")]
-    [InlineData("Build_1000103")]
-    public void A_restart_keeps_a_part_payment_and_completes_a_full_one(string step)
+    [InlineData("Area_8000002", false)]
+    [InlineData("Build_1000103", false)]
+    [InlineData("Area_8000002", true)]
+    [InlineData("Build_1000103", true)]
+    public void A_restart_keeps_a_part_payment_and_completes_a_full_one(string step, bool restInDiamonds)
     {
         using var game = TestGame.Start().Prepare(store => store.SetUpStore(2));
         Saved.Store.level = 4;
@@ -56,9 +58,23 @@ public sealed class QuestEntityTests
         Assert.Equal(price - 5, pad.GetAdditionalMoneyNeeded());
 
         // Before the camera has shown what was bought.
-        pad.AddSpentMoney(price - 5);
-        game.Restart();
+        UserDataManager.Instance.SetDiamond(100);
+        if (restInDiamonds)
+        {
+            var offer = (UpgradeByDiamondPanel)GameEntry.Panel.CreatePanel(PanelType.UpgradeByDiamond, pad.Node);
+            offer.SetValue(pad);
+            offer.CheckDiamondUpgrade();
+        }
+        else
+        {
+            pad.AddSpentMoney(price - 5);
+        }
+
+        int diamonds = Saved.User.Diamond;
+        game.Restart().Run(3f);
         Assert.Equal(QuestNodeState.True, GameQuestGiver.StoreQuest!.GetNode(step)!.State);
+        Assert.DoesNotContain(SpendMoneyManager.Instance.Points, open => open.TableId == pad.TableId);
+        Assert.Equal((restInDiamonds, diamonds), (diamonds < 100, Saved.User.Diamond));
     }
 
     [Fact]

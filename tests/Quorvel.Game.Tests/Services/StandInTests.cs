@@ -82,6 +82,25 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void A_banner_that_cannot_say_where_it_is_yet_is_guessed_at_above_the_home_bar()
+    {
+        const float HomeBar = 60f;
+        var device = new DesktopDevice { SafeArea = new Box2(new Vector2(0f, HomeBar), Screen.Size - new Vector2(0f, 90f)) };
+        using var game = TestGame.WithoutStore(null, device);
+        var wrapper = AppLovinMaxBannerAd.Instance;
+        var banner = Host.Service<AdStandIn>().Banner;
+        banner.LaysOut = false;
+
+        wrapper.LoadBanner(0f);
+        game.Until(() => wrapper.IsShowing);
+        Assert.Equal((false, HomeBar + (banner.Density * banner.AdaptiveHeight)), (wrapper.TryGetBottomInset(out var covered), covered));
+
+        banner.LaysOut = true;
+        Assert.True(wrapper.TryGetBottomInset(out covered));
+        Assert.Equal(banner.AdaptiveHeight * banner.Density, covered, 0.01f);
+    }
+
+    [Fact]
     public void The_analytics_file_never_grows_far_past_its_cap()
     {
         using var game = TestGame.WithoutStore();

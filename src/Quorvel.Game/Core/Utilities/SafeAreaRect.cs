@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Core.Utilities;
 
-/// <summary>Keeps a full-screen rectangle clear of a notch or rounded corners. In a window all of the screen is safe.</summary>
+/// <summary>Keeps a full-screen rectangle clear of a notch or rounded corners.</summary>
 public sealed class SafeAreaRect : Component
 {
     /// <summary>The share of the unsafe height that the top edge may still reach into.</summary>
@@ -14,5 +14,5 @@ public sealed class SafeAreaRect : Component
         Node.Rect.AnchorMax = (corner + size + overlap) / Screen.Size;
     }
 
-    protected override void OnStart() => Apply(Vector2.Zero, Screen.Size);
+    protected override void OnStart() => Apply(DeviceInfo.SafeArea.Min, DeviceInfo.SafeArea.Size);
 }

@@ -168,14 +168,14 @@ public sealed partial class GuideUI : ScreenForm
 
     private bool TryPlaceHole()
     {
-        if (FindCentre() is not { } centre || IsUnderAnotherScreen(centre))
+        float scale = _drGuideStep.UIAdapt == 1 ? GameManager.Instance.UIAdaptScale : 1f;
+        if (FindCentre(scale) is not { } centre || IsUnderAnotherScreen(centre))
         {
             return false;
         }
 
         // There is one hole, so of several entries the last decides.
         string[] groups = _drGuideStep.Mask.Split('|')[^1].Split(',');
-        float scale = _drGuideStep.UIAdapt == 1 ? GameManager.Instance.UIAdaptScale : 1f;
         _hole.Rect.Size = GuideRows.ReadVector(groups[0]).XY * scale;
         _hole.Rect.Position = centre + (GuideRows.ReadVector(groups[1]).XY * (FollowsNothing ? 1f : scale));
         _hole.SetActive(true);
@@ -191,8 +191,9 @@ public sealed partial class GuideUI : ScreenForm
         return dialog != null && !FollowsNothing && _followed?.IsWithin(dialog.Node) != true;
     }
 
-    /// <summary>The middle of what the step follows, from the middle of the overlay.</summary>
-    private Vector2? FindCentre()
+    /// <summary>Where the hole goes over what the step follows, from the middle of the overlay: the middle of it, unless the step is shrunk.</summary>
+    /// <param name="scale">How much the step shrinks its hole to fit the screen.</param>
+    private Vector2? FindCentre(float scale)
     {
         string path = _drGuideStep.MaskFollowPath;
         if (FollowsNothing)
@@ -212,7 +213,15 @@ public sealed partial class GuideUI : ScreenForm
             _followed = Stage.Find(path);
         }
 
-        return _followed?.Rect.BoxIn(Node.Rect).Centre;
+        if (_followed == null)
+        {
+            return null;
+        }
+
+        // A step written for the design screen is measured from the button's pivot, and all of its lengths shrink together:
+        // the way to the button's middle as much as the hole and the hole's offset.
+        Vector2 pivot = Node.Rect.ScreenToLocal(_followed.Rect.LocalToScreen(Vector2.Zero));
+        return pivot + ((_followed.Rect.BoxIn(Node.Rect).Centre - pivot) * scale);
     }
 
     private void RefreshHand(Vector3 aim)

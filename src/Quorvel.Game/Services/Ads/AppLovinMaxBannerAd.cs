@@ -68,7 +68,8 @@ public sealed class AppLovinMaxBannerAd : AdWrapper<AppLovinMaxBannerAd>
             }
         }
 
-        pixels = Math.Max(banner.Density, 1f) * Math.Max(banner.AdaptiveHeight, 0f);
+        // The banner sits on top of the home bar, so the guess starts where the safe area does.
+        pixels = DeviceInfo.SafeArea.Min.Y + (Math.Max(banner.Density, 1f) * Math.Max(banner.AdaptiveHeight, 0f));
         return false;
     }
 

@@ -9,5 +9,7 @@ public static class DeviceInfo
 
     public static string Region => Device?.Region ?? "";
 
+    public static Box2 SafeArea => Device?.SafeArea ?? new Box2(Vector2.Zero, Screen.Size);
+
     public static string AppVersion => typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
 }

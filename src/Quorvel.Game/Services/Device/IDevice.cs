@@ -14,6 +14,9 @@ public interface IDevice
 
     bool IsOnline { get; }
 
+    /// <summary>The part of the screen, in pixels from its lower left corner, that no notch, rounded corner or home bar covers.</summary>
+    Box2 SafeArea { get; }
+
     /// <summary>Hands a web or mail link to the program that the player uses for those.</summary>
     void OpenUrl(string url);
 }

@@ -75,14 +75,34 @@ public class SpendMoneyPoint : Component
         }
         else if (!_isComplete)
         {
+            Save(0);
             _isComplete = true;
             Complete();
         }
     }
 
+    /// <summary>Finishes the pad for diamonds in place of the money still owed.</summary>
+    /// <remarks>
+    /// The pad counts as paid in full before it completes: completing saves the store, and its owner may take a moment before it reports
+    /// the step done. A record that still held the old balance would bring the pad back half paid after a restart, the diamonds gone.
+    /// </remarks>
+    public void CompleteWithDiamonds()
+    {
+        if (_isComplete)
+        {
+            return;
+        }
+
+        _spentMoney = TotalMoney;
+        RefreshProgress();
+        Save(0);
+        _isComplete = true;
+        Complete();
+    }
+
+    /// <summary>Tells the owner that the pad is paid for. It leaves the sums paid and owed as they are.</summary>
     public virtual void Complete()
     {
-        Save(0);
         SpendMoneyManager.Instance.Remove(this);
         GameEntry.Sound.PlaySound(SoundId.Upgrade);
         _completionListener?.Invoke();

@@ -87,13 +87,18 @@ public sealed class ProfileScreenTests
     }
 
     [Fact]
-    public void The_score_turns_green_only_above_four_fifths_and_earns_whole_stars()
+    public void The_score_turns_green_from_four_fifths_and_earns_whole_stars()
     {
         using var game = Shopper.At(6);
         game.Tap("OverviewBtn").UntilOpen(UIFormId.OverviewUI);
         var page = GameRun.Find("OverviewUI//StorePage")!.Require<OverviewHospitalUI>();
 
-        foreach (var (current, total, colour, stars) in (ReadOnlySpan<(int, int, string, int)>)[(80, 100, "red", 4), (81, 100, "green", 4), (59, 100, "red", 2), (0, 0, "red", 0), (3, 0, "green", 0)])
+        (int Current, int Total, string Colour, int Stars)[] cases =
+        [
+            (80, 100, "green", 4), (36, 45, "green", 4), (79, 100, "red", 3), (35, 45, "red", 3), (81, 100, "green", 4),
+            (59, 100, "red", 2), (0, 0, "red", 0), (3, 0, "green", 0),
+        ];
+        foreach (var (current, total, colour, stars) in cases)
         {
             page.ShowScore(current, total);
             var shown = GameRun.Find("OverviewUI//StorePage//Stars")!.Children.Count(star => star.IsActiveSelf);

@@ -3,7 +3,7 @@ namespace Quorvel.Game.Screens.Features.Overview;
 /// <summary>The overview's first page: guests served, the score that the buildings earn, and two upgrades.</summary>
 public sealed class OverviewHospitalUI : OverviewSubUI
 {
-    private const int GoodPercent = 80;
+    private const double GoodShare = 0.8;
 
     [FromContent] private Label _nameText = null!;
     [FromContent] private Label _totalText = null!;
@@ -27,10 +27,14 @@ public sealed class OverviewHospitalUI : OverviewSubUI
         _profitUpgradeItem.Refresh(UpgradeType.Profit);
     }
 
-    // In whole numbers, so that a score right on a threshold is not rounded to the wrong side of it.
     public void ShowScore(int current, int total)
     {
-        _satisfactionText.SetValue("<color={0}>{1}</color>", current * 100 > total * GoodPercent ? "green" : "red", current);
+        // The share is taken in single precision, where four fifths come out a hair above 0.8: a score of exactly 80 % is green.
+        // With no score to be had, any score at all is green and none is red.
+        var share = (float)current / total;
+        _satisfactionText.SetValue("<color={0}>{1}</color>", share > GoodShare ? "green" : "red", current);
+
+        // In whole numbers, so that a score right on a star is not rounded to the wrong side of it.
         var stars = total > 0 ? current * _starList.Count / total : 0;
         foreach (var (index, star) in _starList.Index())
         {

@@ -34,7 +34,7 @@ public sealed class UpgradeByDiamondPanel : Panel
 
     private void Upgrade()
     {
-        _spendMoneyPoint.Complete();
+        _spendMoneyPoint.CompleteWithDiamonds();
         Node.SetActive(false);
     }
 }
