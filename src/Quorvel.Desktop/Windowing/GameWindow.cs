@@ -121,6 +121,7 @@ public sealed class GameWindow : IDisposable
         // Left to itself the library stops the loop while minimised, before the game has heard that it is paused.
         Raylib.SetWindowState(ConfigFlags.AlwaysRunWindow);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        TypingTap.Listen();
     }
 
     private void DrawGame()

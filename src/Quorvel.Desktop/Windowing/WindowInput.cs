@@ -12,30 +12,29 @@ internal sealed class WindowInput
     ];
 
     private readonly BriefClicks _briefClicks = new();
+    private readonly List<KeyboardKey> _struck = [];
+    private readonly List<TextEdit> _typed = [];
     private Vector2 _lastPosition;
 
     public void Feed(Rectangle screenArea)
     {
         FeedPointer(screenArea);
         FeedKeys();
-        for (int character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
-        {
-            InputFeed.Type(char.ConvertFromUtf32(character));
-        }
+        FeedTyping();
     }
 
-    private static void FeedKeys()
+    private void FeedKeys()
     {
         // The queue also holds keys that went down and up again within one slow frame.
-        List<KeyboardKey> struck = [];
+        _struck.Clear();
         for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            struck.Add((KeyboardKey)code);
+            _struck.Add((KeyboardKey)code);
         }
 
         foreach ((KeyboardKey physical, Key key) in Keys)
         {
-            bool pressed = struck.Contains(physical) || (key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(physical));
+            bool pressed = _struck.Contains(physical);
             if (pressed)
             {
                 InputFeed.PressKey(key);
@@ -47,6 +46,64 @@ internal sealed class WindowInput
             }
         }
     }
+
+    private void FeedTyping()
+    {
+        _typed.Clear();
+        if (TypingTap.IsListening)
+        {
+            TypingTap.Take(_typed);
+        }
+        else
+        {
+            LaceQueues();
+        }
+
+        foreach (TextEdit edit in _typed)
+        {
+            if (edit.Erases)
+            {
+                InputFeed.Erase();
+            }
+            else
+            {
+                InputFeed.Type(edit.Characters);
+            }
+        }
+    }
+
+    // Where the window cannot be listened to, the library's two queues are laced together again: each key that writes
+    // accounts for the next character. Characters no key accounts for, such as a held letter's repeats, come last.
+    private void LaceQueues()
+    {
+        List<string> characters = [];
+        for (int character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+        {
+            characters.Add(char.ConvertFromUtf32(character));
+        }
+
+        var next = 0;
+        foreach (KeyboardKey key in _struck)
+        {
+            if (key == KeyboardKey.Backspace)
+            {
+                _typed.Add(TextEdit.Erasing);
+            }
+            else if (Writes(key) && next < characters.Count)
+            {
+                _typed.Add(TextEdit.Typing(characters[next++]));
+            }
+        }
+
+        _typed.AddRange(characters.Skip(next).Select(TextEdit.Typing));
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace) && !_struck.Contains(KeyboardKey.Backspace))
+        {
+            _typed.Add(TextEdit.Erasing);
+        }
+    }
+
+    private static bool Writes(KeyboardKey key) => key is >= KeyboardKey.Space and <= KeyboardKey.Grave
+        or >= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd or KeyboardKey.KpEqual;
 
     private void FeedPointer(Rectangle screenArea)
     {

@@ -5,7 +5,7 @@ public static class InputFeed
 {
     private static readonly Queue<(Kind Kind, Vector2 Position, Key Key)> s_events = new();
     private static float s_wheel;
-    private static string s_typed = "";
+    private static readonly List<TextEdit> s_edits = [];
 
     private enum Kind
     {
@@ -28,7 +28,16 @@ public static class InputFeed
 
     public static void TurnWheel(float notches) => s_wheel += notches;
 
-    public static void Type(string text) => s_typed += text;
+    public static void Type(string text)
+    {
+        if (text.Length > 0)
+        {
+            s_edits.Add(TextEdit.Typing(text));
+        }
+    }
+
+    /// <summary>Takes back one typed character, in its place among what is typed in the same frame.</summary>
+    public static void Erase() => s_edits.Add(TextEdit.Erasing);
 
     internal static void Deliver()
     {
@@ -36,7 +45,9 @@ public static class InputFeed
         Keyboard.Pressed.Clear();
         Keyboard.Released.Clear();
         (Pointer.Wheel, s_wheel) = (s_wheel, 0f);
-        (Keyboard.Typed, s_typed) = (s_typed, "");
+        Keyboard.EditList.Clear();
+        Keyboard.EditList.AddRange(s_edits);
+        s_edits.Clear();
         while (s_events.TryPeek(out var next) && (next.Kind >= Kind.KeyDown ? TryApplyKey(next.Kind, next.Key) : TryApplyPointer(next.Kind, next.Position)))
         {
             s_events.Dequeue();
@@ -46,7 +57,8 @@ public static class InputFeed
     internal static void Reset()
     {
         s_events.Clear();
-        (s_wheel, s_typed) = (0f, "");
+        s_wheel = 0f;
+        s_edits.Clear();
         Deliver();
         Keyboard.Held.Clear();
         Pointer.IsHeld = false;

@@ -1,9 +1,12 @@
 namespace Quorvel.Engine.Input;
 
-/// <summary>The keys and the typed text of this frame.</summary>
+/// <summary>The keys and the typing of this frame.</summary>
 public static class Keyboard
 {
-    public static string Typed { get; internal set; } = "";
+    /// <summary>What was typed this frame, in the order it was struck, erasures among the characters.</summary>
+    public static IReadOnlyList<TextEdit> Edits => EditList;
+
+    internal static List<TextEdit> EditList { get; } = [];
 
     internal static HashSet<Key> Held { get; } = [];
 

@@ -137,10 +137,44 @@ public sealed class PointerTests
         screen.Tap("Entry");
         InputFeed.Type("Shops");
         screen.Step();
-        InputFeed.PressKey(Key.Backspace);
+        InputFeed.Erase();
         InputFeed.PressKey(Key.Enter);
         screen.Step(2);
         Assert.Equal("Sho", submitted);
+    }
+
+    // ⌫ stands for Backspace. Everything struck lands in one frame, as it does for a fast typist or in a slow frame.
+    [Theory]
+    [InlineData("", "ab⌫⌫cd", "cd")]
+    [InlineData("Quorvel Market", "⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫⌫Newbie Mart", "Newbie Mart")]
+    [InlineData("Eggs", "y⌫", "Eggs")]
+    [InlineData("Milk", "⌫⌫⌫k⌫ilk", "Milk")]
+    [InlineData("Quorvel Market", "ab⌫⌫", "Quorvel Marke")]
+    [InlineData("Shop", "⌫⌫⌫⌫⌫⌫Deli", "Deli")]
+    [InlineData("Cafe\u0301", "s⌫⌫", "Caf")]
+    public void Every_letter_and_backspace_of_one_frame_applies_in_the_order_struck(string before, string struck, string after)
+    {
+        using var screen = new TestScreen("""
+            - {name: Entry, rect: {size: [200, 50]}, Image: {}, Label: {}, TextEntry: {label: ., limit: 15}}
+            """);
+        var entry = screen["Entry"].Require<TextEntry>();
+        entry.Text = before;
+        screen.Tap("Entry");
+
+        foreach (var key in struck)
+        {
+            if (key == '⌫')
+            {
+                InputFeed.Erase();
+            }
+            else
+            {
+                InputFeed.Type(key.ToString());
+            }
+        }
+
+        screen.Step();
+        Assert.Equal(after, entry.Text);
     }
 
     [Fact]

@@ -89,12 +89,24 @@ public sealed class TextEntry : Control
     private void ReadKeys()
     {
         var text = _text;
-        if (Keyboard.WasPressed(Key.Backspace) && text.Length > 0)
+        foreach (var edit in Keyboard.Edits)
         {
-            text = text[..StringInfo.ParseCombiningCharacters(text)[^1]];
+            text = edit.Erases ? WithoutLast(text) : WithTyped(text, edit.Characters);
         }
 
-        foreach (var rune in Keyboard.Typed.EnumerateRunes())
+        Text = text;
+        if (Keyboard.WasPressed(Key.Enter))
+        {
+            UISystem.Current.Selected = null;
+        }
+    }
+
+    // A letter with its accent marks goes as one.
+    private static string WithoutLast(string text) => text.Length == 0 ? text : text[..StringInfo.ParseCombiningCharacters(text)[^1]];
+
+    private string WithTyped(string text, string characters)
+    {
+        foreach (var rune in characters.EnumerateRunes())
         {
             var allowed = !System.Text.Rune.IsControl(rune);
             if (allowed && (Limit <= 0 || text.Length + rune.Utf16SequenceLength <= Limit))
@@ -103,11 +115,7 @@ public sealed class TextEntry : Control
             }
         }
 
-        Text = text;
-        if (Keyboard.WasPressed(Key.Enter))
-        {
-            UISystem.Current.Selected = null;
-        }
+        return text;
     }
 
     private void ShowCaret()

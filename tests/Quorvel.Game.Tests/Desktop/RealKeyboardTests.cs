@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using System.Threading;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Quorvel.Game.Tests.Desktop;
+
+/// <summary>The store's name typed into the real window by the X server's own keyboard, faster than the window draws.</summary>
+public sealed class RealKeyboardTests : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private const string XTest = "libXtst.so.6";
+    private const nuint ShiftKeysym = 0xFFE1;
+    private const nuint BackspaceKeysym = 0xFF08;
+    private const char Backspace = '⌫';
+
+    // A fast typist's pace, down and up; the server stamps each event with its own time, as it would a real keyboard's.
+    private const nuint MillisecondsPerEvent = 6;
+
+    private readonly TestGame _game = TestGame.Start();
+    private readonly nint _display = XOpenDisplay(0);
+
+    public void Dispose()
+    {
+        XCloseDisplay(_display);
+        _game.Dispose();
+    }
+
+    [WindowFact]
+    public void Every_letter_and_backspace_struck_within_one_frame_reaches_the_name_in_order()
+    {
+        _game.SetUpStore(2).Open(UIFormId.RenameUI, true);
+        _ = _game.Window;
+        var name = GameRun.Find("RenameUI//Name")!.GetInChildren<TextEntry>()!;
+        Assert.Equal("Quorvel Market", name.Text);
+        name.Focus();
+        PointAtWindow();
+        Play(0.2f);
+
+        // All of it reaches the server before the window looks again, so one frame finds every key.
+        Strike(new string(Backspace, "Quorvel Market".Length) + "Newbie Marz" + Backspace + "t");
+        XSync(_display, 0);
+        Play(0.2f);
+
+        Assert.Equal("Newbie Mart", name.Text);
+    }
+
+    private void Strike(string keys)
+    {
+        foreach (char key in keys)
+        {
+            bool shifted = char.IsUpper(key);
+            uint code = XKeysymToKeycode(_display, key == Backspace ? BackspaceKeysym : char.ToLowerInvariant(key));
+            if (shifted)
+            {
+                XTestFakeKeyEvent(_display, XKeysymToKeycode(_display, ShiftKeysym), 1, MillisecondsPerEvent);
+            }
+
+            XTestFakeKeyEvent(_display, code, 1, MillisecondsPerEvent);
+            XTestFakeKeyEvent(_display, code, 0, MillisecondsPerEvent);
+            if (shifted)
+            {
+                XTestFakeKeyEvent(_display, XKeysymToKeycode(_display, ShiftKeysym), 0, MillisecondsPerEvent);
+            }
+        }
+    }
+
+    // Without a window manager the keys go to the window beneath the pointer.
+    private void PointAtWindow()
+    {
+        var middle = Raylib.GetWindowPosition() + (new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()) / 2f);
+        XTestFakeMotionEvent(_display, -1, (int)middle.X, (int)middle.Y, 0);
+    }
+
+    // The window's own loop reads the keys, so it runs for a while of real time.
+    private void Play(float seconds)
+    {
+        XFlush(_display);
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
+        _game.Window.Run(_game.Host, stop.Token);
+    }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern int XFlush(nint display);
+
+    [DllImport(X11)]
+    private static extern int XSync(nint display, int discard);
+
+    [DllImport(X11)]
+    private static extern byte XKeysymToKeycode(nint display, nuint keysym);
+
+    [DllImport(XTest)]
+    private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
+
+    [DllImport(XTest)]
+    private static extern int XTestFakeKeyEvent(nint display, uint keycode, int isPress, nuint delay);
+}
