@@ -13,6 +13,7 @@ public sealed class Host : IDisposable
     private static Host? s_current;
     private readonly HostOptions _options;
     private readonly ConcurrentQueue<Action> _posted = new();
+    private bool _isQuitting;
 
     public Host(HostOptions options)
     {
@@ -38,6 +39,9 @@ public sealed class Host : IDisposable
     public bool HasFocus { get; private set; } = true;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>True from the moment the quit is announced, before anything hears of it. A new host starts without it.</summary>
+    public static bool IsQuitting => s_current is { _isQuitting: true };
 
     internal static ContentSet? RunningContent => s_current?._options.Content;
 
@@ -102,6 +106,7 @@ public sealed class Host : IDisposable
         HasFocus = false;
         Stage.Broadcast(Hook.FocusLost);
         SetPaused(true);
+        _isQuitting = true;
         Stage.Broadcast(Hook.Quit);
     }
 

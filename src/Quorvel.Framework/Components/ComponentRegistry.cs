@@ -16,6 +16,9 @@ public static class ComponentRegistry
         where T : FrameworkComponent =>
         Get<T>() ?? throw new InvalidOperationException($"The launch scene has no {typeof(T).Name}.");
 
+    /// <summary>Every registered component that does this job, in the order they were created.</summary>
+    internal static IEnumerable<T> All<T>() => Registered.Values.OfType<T>();
+
     internal static void Register(FrameworkComponent component)
     {
         if (!Registered.TryAdd(component.GetType(), component))

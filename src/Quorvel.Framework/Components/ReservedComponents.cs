@@ -25,6 +25,3 @@ public sealed class Localiser : FrameworkComponent;
 
 /// <summary>The place for socket connections.</summary>
 public sealed class NetworkChannels : FrameworkComponent;
-
-/// <summary>The place for framework-managed pools; the game owns its <see cref="ObjectPool{T}"/>s itself.</summary>
-public sealed class PoolHost : FrameworkComponent;

@@ -1,7 +1,7 @@
 namespace Quorvel.Framework.Forms;
 
 /// <summary>Opens screens from their templates into groups, closes them and keeps the closed ones for reuse.</summary>
-public sealed class FormManager : FrameworkComponent
+public sealed class FormManager : FrameworkComponent, ISpareKeeper
 {
     private static readonly string[] NeverHidden = ["MaskForm", "MainForm"];
 
@@ -130,6 +130,17 @@ public sealed class FormManager : FrameworkComponent
     public void CancelLoading(string assetName) => _loading.RemoveAll(form => form.UIFormAssetName == assetName);
 
     public void CloseAllLoadingUIForms() => _loading.Clear();
+
+    /// <summary>Destroys the closed screens kept for reuse; the next opening of one loads its template anew.</summary>
+    public void ReleaseUnused()
+    {
+        foreach (var form in _spare)
+        {
+            form.Logic.Node.Destroy();
+        }
+
+        _spare.Clear();
+    }
 
     /// <summary>Hides the shown forms whose asset name contains one of the names (all, with no list), but never the HUD or the mask.</summary>
     public List<Form> HideAllLoadedUIForms(IEnumerable<string>? names = null)

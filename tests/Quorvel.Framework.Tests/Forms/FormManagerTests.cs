@@ -38,6 +38,22 @@ public sealed class FormManagerTests : IDisposable
     }
 
     [Fact]
+    public void Freeing_the_unused_objects_destroys_the_kept_screens_but_not_the_open_ones()
+    {
+        var (hud, shop) = (Open("MainForm"), Open("Shop"));
+        _forms.CloseUIForm(shop.Form);
+        _rig.Step();
+
+        _rig.Root.Add<PoolHost>().ReleaseAllUnused();
+        _rig.Step();
+        var again = _forms.OpenUIForm("Shop", "Default");
+        _rig.Step();
+
+        Assert.True(shop == null && hud != null);
+        Assert.True(_forms.GetUIForm(again)?.Logic != null);
+    }
+
+    [Fact]
     public void Closing_a_loading_form_cancels_it()
     {
         _forms.CloseUIForm(_forms.OpenUIForm("Shop", "Default"));

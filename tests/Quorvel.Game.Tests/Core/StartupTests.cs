@@ -39,6 +39,31 @@ public sealed class StartupTests
         Assert.NotSame(player, PlayerController.Instance);
     }
 
+    [Fact]
+    public void The_loading_screen_frees_the_kept_screens_three_frames_after_it_is_uncovered()
+    {
+        using var game = TestGame.WithoutStore();
+        var ui = GameEntry.UI;
+        ui.OpenLaunchUI();
+        game.UntilOpen(UIFormId.LaunchUI).Step(5);
+        var kept = Stage.FindAll<ScreenForm>(includeInactive: true).Where(screen => !screen.Available).ToList();
+        Assert.NotEmpty(kept);
+
+        var cover = ui.OpenUIForm(AssetUtility.GetUIFormAsset("ChangeSceneUI"), Constant.UIGroup.Default, pauseCovered: true);
+        game.Until(() => ui.HasUIForm(cover)).Step(5);
+        var covering = ui.GetUIForm(cover)!.Logic;
+        Assert.False(ui.GetUIForm(UIFormId.LaunchUI)!.Node.IsActiveSelf);
+        Assert.All(kept, screen => Assert.True(screen != null));
+
+        ui.CloseUIForm(cover);
+        game.Step(2);
+        Assert.True(covering != null && kept.TrueForAll(screen => screen != null));
+
+        game.Step();
+        Assert.True(covering == null && kept.TrueForAll(screen => screen == null));
+        Assert.True(ui.HasUIForm(UIFormId.LaunchUI));
+    }
+
     [Theory]
     [InlineData("Assets/Quorvel/DataTables/Default/Goods.bytes")]
     [InlineData("Assets/Quorvel/Scenes/Main.scene")]

@@ -95,6 +95,20 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Storing_the_quest_state_step_by_step_is_done_in_its_first_step()
+    {
+        using var game = BareStore.Start();
+        var storer = StorySaves.Storer!;
+        var steps = storer.StoreSavedGameDataAsync(4, new SavedGameData { ActiveFlags = { ["Gate"] = true } });
+        Assert.False(storer.HasDataInSlot(1));
+
+        Assert.False(steps.MoveNext());
+
+        Assert.Equal(1f, storer.Progress);
+        Assert.True(storer.RetrieveSavedGameData(2).ActiveFlags["Gate"]);
+    }
+
+    [Fact]
     public void A_cloud_copy_replaces_the_player_but_not_the_user_id()
     {
         using var game = BareStore.Start();

@@ -8,16 +8,11 @@ public abstract class SceneSingleton<T> : Component
 {
     private static readonly Lock s_gate = new();
     private static T? s_instance;
-    private static bool s_isQuitting;
 
-    static SceneSingleton() => Statics.OnReset(() =>
-    {
-        s_instance = null;
-        s_isQuitting = false;
-    });
+    static SceneSingleton() => Statics.OnReset(() => s_instance = null);
 
-    /// <summary>The manager, found in the scene or made on demand. Null once the application quits.</summary>
-    public static T Instance => s_isQuitting ? null! : Existing ?? FindOrCreate();
+    /// <summary>The manager, found in the scene or made on demand. Null once the application quits, even for one never made.</summary>
+    public static T Instance => Host.IsQuitting ? null! : Existing ?? FindOrCreate();
 
     /// <summary>The manager if there is one. Clean-up code asks this, so that it never brings a manager back to life.</summary>
     public static T? Existing => s_instance != null ? s_instance : null;
@@ -39,15 +34,14 @@ public abstract class SceneSingleton<T> : Component
         Init();
     }
 
+    // Once the game quits no manager is found or made again, so the last one is left on record as it was.
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(s_instance, this))
+        if (!Host.IsQuitting && ReferenceEquals(s_instance, this))
         {
             s_instance = null;
         }
     }
-
-    protected override void OnAppQuit() => s_isQuitting = true;
 
     private static T FindOrCreate()
     {

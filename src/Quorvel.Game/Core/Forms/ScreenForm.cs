@@ -21,7 +21,7 @@ public class ScreenForm : FormLogic
 
     public Canvas Canvas { get; private set; } = null!;
 
-    /// <summary>The screen is fading out, and takes no input and no second close.</summary>
+    /// <summary>The screen is fading out, and takes no input. A second close starts the fade again from where it stands.</summary>
     public bool IsClosing { get; private set; }
 
     [FromContent]
@@ -39,14 +39,17 @@ public class ScreenForm : FormLogic
 
     public void Close(bool ignoreFade)
     {
-        if (!Available || (IsClosing && !ignoreFade))
+        if (!Available)
         {
             return;
         }
 
+        var isRestart = IsClosing;
         SetClosing(true);
         StopAllRoutines();
-        if (Animator != null)
+
+        // Played again, the hide animation would bring the half-faded content back into view.
+        if (Animator != null && !isRestart)
         {
             Animator.SetTrigger(HideTrigger);
         }

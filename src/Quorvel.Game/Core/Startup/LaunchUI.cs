@@ -9,6 +9,7 @@ public sealed class LaunchUI : ScreenForm
     private const float TumbleDelay = 0.1f;
     private const string RunAnimation = "run";
     private const string TumbleAnimation = "shuaidao";
+    private const int FramesBeforeRelease = 3;
 
     [FromContent] private Label _progressText = null!;
     [FromContent] private Image _progressSlider = null!;
@@ -22,6 +23,7 @@ public sealed class LaunchUI : ScreenForm
     private float _playAniInterval;
     private float _aniSpeed = 1f;
     private Action? _startOver;
+    private bool _wasCovered;
 
     /// <summary>The value that the bar shows.</summary>
     public float Progress => _progressSlider.FillAmount;
@@ -77,6 +79,7 @@ public sealed class LaunchUI : ScreenForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+        _wasCovered = false;
         RefreshSlider(0f);
         _skeletonGraphic.Play(RunAnimation, 0f);
         GameEntry.Event.Subscribe<LoadingEventArgs>(UpdateProgress);
@@ -88,6 +91,23 @@ public sealed class LaunchUI : ScreenForm
         base.OnClose(isShutdown, userData);
         _tweener?.Kill();
         GameEntry.Event.Unsubscribe<LoadingEventArgs>(UpdateProgress);
+    }
+
+    protected override void OnPause()
+    {
+        base.OnPause();
+        _wasCovered = true;
+    }
+
+    // Whatever covered the loading screen is over, and the screens kept for reuse meanwhile need not stay in memory.
+    protected override void OnResume()
+    {
+        base.OnResume();
+        if (_wasCovered && Available)
+        {
+            _wasCovered = false;
+            StartRoutine(ReleaseUnusedSoon());
+        }
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -124,6 +144,17 @@ public sealed class LaunchUI : ScreenForm
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         _skeletonGraphic.Speed = 0f;
+    }
+
+    // A few frames, so that what has just closed is put aside first and can be freed with the rest.
+    private static IEnumerator<Wait> ReleaseUnusedSoon()
+    {
+        for (var frame = 0; frame < FramesBeforeRelease; frame++)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        GameEntry.ObjectPool.ReleaseAllUnused();
     }
 
     private void Tumble()
