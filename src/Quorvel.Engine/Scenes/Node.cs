@@ -5,6 +5,11 @@ namespace Quorvel.Engine.Scenes;
 /// <summary>A named object in the scene tree. It has a place in space and carries components.</summary>
 public sealed partial class Node : SceneObject
 {
+    // Characters mark each point they walk to with a node and let it go on arrival, so destroying takes its snapshots from
+    // lists kept for the purpose; a destroy hook that destroys another tree at once takes a pair of its own.
+    private static readonly Stack<List<Node>> s_spareNodeLists = new();
+    private static readonly Stack<List<Component>> s_spareComponentLists = new();
+
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
@@ -165,6 +170,17 @@ public sealed partial class Node : SceneObject
         return component;
     }
 
+    /// <summary>Like <see cref="Add{T}(Action{T})"/>, with the value to set up from passed along rather than captured.</summary>
+    public T Add<T, TState>(TState state, Action<T, TState> setUp)
+        where T : Component, new()
+    {
+        var component = new T();
+        Adopt(component);
+        setUp(component, state);
+        component.Refresh();
+        return component;
+    }
+
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -231,19 +247,35 @@ public sealed partial class Node : SceneObject
 
         IsDoomed = true;
         SetActive(false);
-        var nodes = SelfAndDescendants();
-        foreach (var component in nodes.SelectMany(node => node._components).ToList())
+
+        // The hooks run on a snapshot of the tree as it stood, since a hook may add, move or destroy nodes and components.
+        var nodes = s_spareNodeLists.TryPop(out var spareNodes) ? spareNodes : [];
+        var components = s_spareComponentLists.TryPop(out var spareComponents) ? spareComponents : [];
+        CollectTree(nodes);
+        foreach (var node in nodes)
+        {
+            components.AddRange(node._components);
+        }
+
+        foreach (var component in components)
         {
             component.RunDestroyHook();
         }
 
-        foreach (var node in nodes.Where(node => node.IsWithin(this)))
+        foreach (var node in nodes)
         {
-            node.IsDestroyed = true;
-            node._components.ForEach(component => component.MarkDestroyed());
+            if (node.IsWithin(this))
+            {
+                node.IsDestroyed = true;
+                node._components.ForEach(static component => component.MarkDestroyed());
+            }
         }
 
         Detach();
+        nodes.Clear();
+        components.Clear();
+        s_spareNodeLists.Push(nodes);
+        s_spareComponentLists.Push(components);
     }
 
     public override string ToString() => Path;
