@@ -5,11 +5,6 @@ namespace Quorvel.Engine.Scenes;
 /// <summary>A named object in the scene tree. It has a place in space and carries components.</summary>
 public sealed partial class Node : SceneObject
 {
-    // Characters mark each point they walk to with a node and let it go on arrival, so destroying takes its snapshots from
-    // lists kept for the purpose; a destroy hook that destroys another tree at once takes a pair of its own.
-    private static readonly Stack<List<Node>> s_spareNodeLists = new();
-    private static readonly Stack<List<Component>> s_spareComponentLists = new();
-
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
 
@@ -249,8 +244,8 @@ public sealed partial class Node : SceneObject
         SetActive(false);
 
         // The hooks run on a snapshot of the tree as it stood, since a hook may add, move or destroy nodes and components.
-        var nodes = s_spareNodeLists.TryPop(out var spareNodes) ? spareNodes : [];
-        var components = s_spareComponentLists.TryPop(out var spareComponents) ? spareComponents : [];
+        var nodes = SpareLists<Node>.Rent();
+        var components = SpareLists<Component>.Rent();
         CollectTree(nodes);
         foreach (var node in nodes)
         {
@@ -272,10 +267,8 @@ public sealed partial class Node : SceneObject
         }
 
         Detach();
-        nodes.Clear();
-        components.Clear();
-        s_spareNodeLists.Push(nodes);
-        s_spareComponentLists.Push(components);
+        SpareLists<Node>.Return(nodes);
+        SpareLists<Component>.Return(components);
     }
 
     public override string ToString() => Path;
@@ -350,14 +343,23 @@ public sealed partial class Node : SceneObject
             _components[i].Refresh();
         }
 
+        if (_children.Count == 0)
+        {
+            return;
+        }
+
         // Hooks may move or reorder children, so walk a snapshot.
-        foreach (var child in _children.Count == 0 ? [] : _children.ToArray())
+        var children = SpareLists<Node>.Rent();
+        children.AddRange(_children);
+        foreach (var child in children)
         {
             if (child.IsActiveSelf)
             {
                 child.RefreshComponents();
             }
         }
+
+        SpareLists<Node>.Return(children);
     }
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive)
