@@ -19,5 +19,17 @@ public sealed class AnimationSet
 
     internal IReadOnlyList<Channel> Channels { get; }
 
-    public Clip? Find(string state) => Clips.FirstOrDefault(clip => clip.Name == state);
+    public Clip? Find(string state)
+    {
+        // Asked at every cross-fade, so without a closure.
+        for (var i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == state)
+            {
+                return Clips[i];
+            }
+        }
+
+        return null;
+    }
 }

@@ -41,6 +41,9 @@ public static class NavMesh
         return path;
     }
 
+    /// <summary>Like <see cref="FindPath(Vector3, Vector3, int)"/>, filling a path that the caller keeps for the purpose.</summary>
+    public static void FindPath(Vector3 from, Vector3 to, NavPath path, int mask = NavAreas.All) => FindPath(from, to, mask, path, SnapDistance);
+
     internal static void FindPath(Vector3 from, Vector3 to, int mask, NavPath path, float startReach)
     {
         path.Clear();

@@ -165,6 +165,17 @@ public sealed partial class Node : SceneObject
         return component;
     }
 
+    /// <summary>Like <see cref="Add{T}(Action{T})"/>, with the value to set up from passed along rather than captured.</summary>
+    public T Add<T, TState>(TState state, Action<T, TState> setUp)
+        where T : Component, new()
+    {
+        var component = new T();
+        Adopt(component);
+        setUp(component, state);
+        component.Refresh();
+        return component;
+    }
+
     public T GetOrAdd<T>()
         where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -231,19 +242,33 @@ public sealed partial class Node : SceneObject
 
         IsDoomed = true;
         SetActive(false);
-        var nodes = SelfAndDescendants();
-        foreach (var component in nodes.SelectMany(node => node._components).ToList())
+
+        // The hooks run on a snapshot of the tree as it stood, since a hook may add, move or destroy nodes and components.
+        var nodes = SpareLists<Node>.Rent();
+        var components = SpareLists<Component>.Rent();
+        CollectTree(nodes);
+        foreach (var node in nodes)
+        {
+            components.AddRange(node._components);
+        }
+
+        foreach (var component in components)
         {
             component.RunDestroyHook();
         }
 
-        foreach (var node in nodes.Where(node => node.IsWithin(this)))
+        foreach (var node in nodes)
         {
-            node.IsDestroyed = true;
-            node._components.ForEach(component => component.MarkDestroyed());
+            if (node.IsWithin(this))
+            {
+                node.IsDestroyed = true;
+                node._components.ForEach(static component => component.MarkDestroyed());
+            }
         }
 
         Detach();
+        SpareLists<Node>.Return(nodes);
+        SpareLists<Component>.Return(components);
     }
 
     public override string ToString() => Path;
@@ -318,14 +343,23 @@ public sealed partial class Node : SceneObject
             _components[i].Refresh();
         }
 
+        if (_children.Count == 0)
+        {
+            return;
+        }
+
         // Hooks may move or reorder children, so walk a snapshot.
-        foreach (var child in _children.Count == 0 ? [] : _children.ToArray())
+        var children = SpareLists<Node>.Rent();
+        children.AddRange(_children);
+        foreach (var child in children)
         {
             if (child.IsActiveSelf)
             {
                 child.RefreshComponents();
             }
         }
+
+        SpareLists<Node>.Return(children);
     }
 
     internal void CollectComponents<T>(List<T> found, bool includeInactive)

@@ -168,10 +168,25 @@ public static class Stage
 
     internal static void Broadcast(Hook hook)
     {
-        foreach (var component in FindAll<Component>().Where(component => component.Node.IsActive && !component.IsDestroyed))
+        // A snapshot, as hooks may add or destroy components; whether each is still there is asked when its turn comes.
+        var components = SpareLists<Component>.Rent();
+        foreach (var root in s_roots)
         {
-            component.Call(hook);
+            if (root.IsActive)
+            {
+                root.CollectComponents(components, includeInactive: false);
+            }
         }
+
+        foreach (var component in components)
+        {
+            if (component.Node.IsActive && !component.IsDestroyed)
+            {
+                component.Call(hook);
+            }
+        }
+
+        SpareLists<Component>.Return(components);
     }
 
     internal static void RunFrame()

@@ -90,6 +90,41 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(270f, child.LocalEulerAngles.Y, 0.01f);
     }
 
+    [Fact]
+    public void Destroying_runs_each_hook_once_on_the_tree_as_it_stood_and_leaves_nothing_behind()
+    {
+        var other = new Node("Other");
+        new Node("OtherChild", other).Add<HookRecorder>();
+        var tree = new Node("Tree");
+        tree.Add<HookRecorder>();
+        new Node("Chain", tree).Add<DestroysAtOnce>().Next = other;
+        new Node("Last", tree).Add<HookRecorder>();
+
+        tree.DestroyNow();
+
+        Assert.Equal(["destroy Tree", "destroy OtherChild", "destroy Last"], s_calls.Where(static call => call.StartsWith("destroy", StringComparison.Ordinal)));
+        Assert.True(tree == null && other == null && Stage.Roots.Count == 0);
+
+        // Walk marks come and go all day: once the first has gone, the next goes without garbage.
+        static Node Mark() => new Node("Child", new Node("Mark")).Add<Quiet>().Node.Parent!;
+        Mark().DestroyNow();
+        var mark = Mark();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        mark.DestroyNow();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Quiet : Component
+    {
+    }
+
+    private sealed class DestroysAtOnce : Component
+    {
+        public Node? Next { get; set; }
+
+        protected override void OnDestroy() => Next?.DestroyNow();
+    }
+
     private sealed class HookRecorder : Component
     {
         protected override void OnCreate() => s_calls.Add($"create {Node.Name}");

@@ -10,7 +10,16 @@ public sealed partial class Guest
 
     public void AddGoodsNumById(int id, int delta) => FindWanted(id)?.goodsNum += delta;
 
-    public void RemoveGoodsById(int id) => NeedGoodsList.RemoveAll(wanted => wanted.goodsId == id);
+    public void RemoveGoodsById(int id)
+    {
+        for (int i = NeedGoodsList.Count - 1; i >= 0; i--)
+        {
+            if (NeedGoodsList[i].goodsId == id)
+            {
+                NeedGoodsList.RemoveAt(i);
+            }
+        }
+    }
 
     public void ClearGoods() => BuyGoodsList.Clear();
 
@@ -168,7 +177,19 @@ public sealed partial class Guest
         };
     }
 
-    private GoodsInfo? FindWanted(int id) => NeedGoodsList.Find(wanted => wanted.goodsId == id);
+    // Asked at every shelf, so without a closure.
+    private GoodsInfo? FindWanted(int id)
+    {
+        foreach (GoodsInfo wanted in NeedGoodsList)
+        {
+            if (wanted.goodsId == id)
+            {
+                return wanted;
+            }
+        }
+
+        return null;
+    }
 
     private void InitGoods(bool guide)
     {

@@ -7,6 +7,9 @@ public class NPC : PlayerBase
 
     private StandbyPoint? _standbyPoint;
     private Routine? _standbyRoutine;
+    private Action<bool>? _reachSlot;
+    private Building? _slotCaller;
+    private Building? _slotOriginal;
 
     /// <summary>True while a building serves the character or an escalator carries it; it then takes no new target.</summary>
     public bool Processing { get; set; }
@@ -79,7 +82,10 @@ public class NPC : PlayerBase
         Vector3 slot = GetCurrentRoomQueuePosition();
         if (!CheckEscalator(original, slot))
         {
-            MoveToPosition(slot, arrived => ReachSlot(arrived, building, original), resetArriveState);
+            // A line moves up whenever someone joins or leaves it, so the walk to a slot reports through one callback kept
+            // for it. The buildings it names are read only when it reports an arrival, which only the latest walk does.
+            (_slotCaller, _slotOriginal) = (building, original);
+            MoveToPosition(slot, _reachSlot ??= arrived => ReachSlot(arrived, _slotCaller, _slotOriginal!), resetArriveState);
         }
     }
 
@@ -201,20 +207,23 @@ public class NPC : PlayerBase
             return;
         }
 
-        string ids = $"UpdateBuildingId:{(object?)caller?.BuildingId ?? "null"}, OriBuilding:{original.BuildingId}";
         if (_currentBuilding == null)
         {
-            Log.Error($"UpdateQueuePosition Err!CurrentBuilding is null,{ids}");
+            Log.Error($"UpdateQueuePosition Err!CurrentBuilding is null,{SlotIds(caller, original)}");
         }
         else if (_currentBuilding.DestinationTransform == null)
         {
-            Log.Error($"UpdateQueuePosition Err!DestinationTransform is null,{ids}, CurrentBuilding:{_currentBuilding.BuildingId}");
+            Log.Error($"UpdateQueuePosition Err!DestinationTransform is null,{SlotIds(caller, original)}, CurrentBuilding:{_currentBuilding.BuildingId}");
         }
         else
         {
             ArrivedAt(_currentBuilding, arrived);
         }
     }
+
+    // Written out only when something is wrong, as every arrival at a slot passes here.
+    private static string SlotIds(Building? caller, Building original) =>
+        $"UpdateBuildingId:{(object?)caller?.BuildingId ?? "null"}, OriBuilding:{original.BuildingId}";
 
     // In a store without waiting spots the character waits where it stands.
     private IEnumerator<Wait> WaitAt(StandbyPoint? point)

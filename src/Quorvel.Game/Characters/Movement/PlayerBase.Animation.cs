@@ -42,9 +42,13 @@ public partial class PlayerBase
             item.RefreshShow(playerAnimation);
         }
 
-        foreach (Animator animator in _animatorArr.Where(static animator => animator.Enabled && animator.Node.IsActive))
+        foreach (Animator animator in _animatorArr)
         {
-            animator.CrossFade(playerAnimation.ToString(), CrossFadeSeconds);
+            if (animator.Enabled && animator.Node.IsActive)
+            {
+                // Characters change gait many times a second between them; the name comes from the enum's own table.
+                animator.CrossFade(Enum.GetName(playerAnimation) ?? playerAnimation.ToString(), CrossFadeSeconds);
+            }
         }
     }
 

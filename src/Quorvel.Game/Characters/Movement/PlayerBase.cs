@@ -19,6 +19,7 @@ public partial class PlayerBase : Component
     private bool _isMoving;
     private bool _isVisible;
     private Action<bool>? _movingToPositionCallback;
+    private (int Id, string? Name) _targetMarkName;
 
     static PlayerBase() => Statics.OnReset(static () => Snapped = null);
 
@@ -35,6 +36,20 @@ public partial class PlayerBase : Component
     public bool IsMoving => _isMoving;
 
     public TargetPositionMark? CurrentTargetPositionMark => _currentTargetPositionMark;
+
+    /// <summary>The name of the mark on the point this character walks to; made once for each id, as a character walks often.</summary>
+    public string TargetMarkName
+    {
+        get
+        {
+            if (_targetMarkName.Name is null || _targetMarkName.Id != ID)
+            {
+                _targetMarkName = (ID, $"TargetPosition-NPC-{ID}");
+            }
+
+            return _targetMarkName.Name;
+        }
+    }
 
     public virtual void Init()
     {

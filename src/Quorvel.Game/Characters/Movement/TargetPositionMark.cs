@@ -9,8 +9,8 @@ public sealed class TargetPositionMark : Component
 
     public static TargetPositionMark Place(PlayerBase owner, Vector3 position)
     {
-        var node = new Node($"TargetPosition-NPC-{owner.ID}") { Position = position, LocalScale = new Vector3(Size) };
+        var node = new Node(owner.TargetMarkName) { Position = position, LocalScale = new Vector3(Size) };
         node.Add<SphereCollider>(static sphere => sphere.IsTrigger = true);
-        return node.Add<TargetPositionMark>(mark => mark.Owner = owner);
+        return node.Add<TargetPositionMark, PlayerBase>(owner, static (mark, owner) => mark.Owner = owner);
     }
 }

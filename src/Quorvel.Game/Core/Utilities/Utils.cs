@@ -9,6 +9,9 @@ public static partial class Utils
 {
     private const string BuildIdFile = "gitlab_job_id";
 
+    // Lines are ordered by walking distance whenever someone joins one; the path is only measured, so one serves every question.
+    private static readonly NavPath s_distancePath = new();
+
     /// <summary>The code of a version "a.b.c", which orders versions as long as b and c stay below 100.</summary>
     public static int GetVersionCode(string version)
     {
@@ -24,8 +27,8 @@ public static partial class Utils
     /// <summary>The length of the walk. Without a path it is twice the straight line, so that such places sort late.</summary>
     public static float CalculateNavMeshDistance(Vector3 start, Vector3 end)
     {
-        var path = NavMesh.FindPath(start, end);
-        return path.Status == NavPathStatus.Invalid ? 2f * Vector3.Distance(start, end) : path.Length;
+        NavMesh.FindPath(start, end, s_distancePath);
+        return s_distancePath.Status == NavPathStatus.Invalid ? 2f * Vector3.Distance(start, end) : s_distancePath.Length;
     }
 
     /// <summary>Orders two points by their walk to a target.</summary>

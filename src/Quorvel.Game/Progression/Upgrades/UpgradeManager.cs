@@ -13,6 +13,9 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
     private const int Unchanged = 100;
     private const decimal HighestPopularity = int.MaxValue / 100m;
 
+    // Every guest's shopping list asks for the key of each kind of goods; there are only so many kinds, so each is written once.
+    private static readonly Dictionary<int, string> s_goodsPopularityKeys = [];
+
     private readonly Dictionary<string, int> _maxLevel = [];
 
     // Asked for every kind of goods on every guest's shopping list.
@@ -24,7 +27,16 @@ public sealed class UpgradeManager : SceneSingleton<UpgradeManager>
 
     public float ProfitRatio { get; private set; } = 1f;
 
-    public static string GetGoodsPopularityKey(int goodsId) => $"{GoodsPopularityUpgradeType}:{goodsId}";
+    public static string GetGoodsPopularityKey(int goodsId)
+    {
+        if (!s_goodsPopularityKeys.TryGetValue(goodsId, out string? key))
+        {
+            key = $"{GoodsPopularityUpgradeType}:{goodsId}";
+            s_goodsPopularityKeys.Add(goodsId, key);
+        }
+
+        return key;
+    }
 
     /// <summary>The row that describes the state after <paramref name="level"/> upgrades.</summary>
     public DRUpgrade? GetPlayerUpgradeConfig(int level, string type) =>

@@ -7,6 +7,9 @@ public partial class Building
     private readonly Dictionary<NPC, Routine> _processingCoroutineDict = [];
     private List<NPC> _npcQueue = [];
 
+    // Everyone who joins a line is measured by it, so the measure is made into a delegate once.
+    private Func<NPC, float>? _pathDistance;
+
     /// <summary>The waiting line, head first. A newcomer replaces the list, so read it afresh.</summary>
     public List<NPC> NpcQueue => _npcQueue;
 
@@ -75,7 +78,7 @@ public partial class Building
         }
 
         List<NPC> standing = [.. _npcQueue.TakeWhile(member => member.IsArrived)];
-        List<NPC> walking = [.. _npcQueue.Skip(standing.Count).Append(npc).OrderBy(PathDistance)];
+        List<NPC> walking = [.. _npcQueue.Skip(standing.Count).Append(npc).OrderBy(_pathDistance ??= PathDistance)];
         _npcQueue = [.. standing, .. walking];
         foreach (NPC member in walking)
         {
@@ -167,7 +170,7 @@ public partial class Building
     // A newcomer who is nearer than the farthest of those served out of turn takes that place.
     private bool TryOvertakePriority(NPC npc, bool addToLast)
     {
-        if (_priorityQueue.MaxBy(PathDistance) is not { } farthest || PathDistance(npc) >= PathDistance(farthest))
+        if (_priorityQueue.MaxBy(_pathDistance ??= PathDistance) is not { } farthest || PathDistance(npc) >= PathDistance(farthest))
         {
             return false;
         }

@@ -91,8 +91,19 @@ public sealed partial class BuildingManager
     public bool HasBuildingItemGridByGroup(GoodsGroupType type) => GetBuildingItemGridByGroup(type) != null;
 
     /// <summary>The first shelves of a family.</summary>
-    public Shelves? GetBuildingItemGridByGroup(GoodsGroupType type) =>
-        _buildingItemGridList.Find(grid => grid.Shelves.GoodsGroupType == type)?.Shelves;
+    public Shelves? GetBuildingItemGridByGroup(GoodsGroupType type)
+    {
+        // Asked for every guest who looks for goods, so without a closure.
+        foreach (BuildingItemGrid grid in _buildingItemGridList)
+        {
+            if (grid.Shelves.GoodsGroupType == type)
+            {
+                return grid.Shelves;
+            }
+        }
+
+        return null;
+    }
 
     public int GetGoodsGridCount(int goodsId) => GoodsGrids.Count(grid => grid.GetGoodsId() == goodsId);
 

@@ -5,6 +5,9 @@ public sealed class Escalator : Building
 {
     private readonly List<NPC> _npcList = [];
 
+    // Every step's end asks this, so the test is made once.
+    private Predicate<NPC>? _sentAway;
+
     [FromContent] private BuildingType _buildingType = BuildingType.EscalatorUp;
 
     /// <summary>Where riders step off.</summary>
@@ -24,7 +27,7 @@ public sealed class Escalator : Building
     public void LiftMoveEnd(EscalatorSingleLift lift)
     {
         // Someone who was sent away while waiting must not be pulled back onto a step.
-        _npcList.RemoveAll(npc => !NpcQueue.Contains(npc));
+        _npcList.RemoveAll(_sentAway ??= npc => !NpcQueue.Contains(npc));
         if (PlayerWait && PlayerController.Instance is { AutoMoving: false } player)
         {
             PlayerWait = false;
