@@ -43,7 +43,8 @@ public partial class GameRun
 
     private static bool IsOnOtherFloor(Vector3 target) => MathF.Abs(target.Y - Player.Position.Y) > 1.6f;
 
-    private static Vector2? FreeStickSpot() =>
+    /// <summary>A point where a finger would take hold of the stick, clear of the bubbles and buttons over the player.</summary>
+    public static Vector2? FreeStickSpot() =>
         StickSpots.Where(spot => UISystem.Current.Hit(spot)?.Layer == Layers.PassThrough).Select(spot => (Vector2?)spot).FirstOrDefault();
 
     private static Vector2 OnScreen(Vector3 direction)
