@@ -70,6 +70,8 @@ public sealed class QuestEntityTests
             pad.AddSpentMoney(price - 5);
         }
 
+        // A payment that was under way when the pad was finished still hands over its next note.
+        pad.AddSpentMoney(1);
         int diamonds = Saved.User.Diamond;
         game.Restart().Run(3f);
         Assert.Equal(QuestNodeState.True, GameQuestGiver.StoreQuest!.GetNode(step)!.State);
