@@ -94,7 +94,8 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // Multisampling must be asked for before a window exists, yet only a window tells the driver and the monitor.
+    // Multisampling must be asked for before a window exists, yet only a window tells the driver and the monitor. So a hidden
+    // one asks them first, unless the options already say all that it would tell.
     private static void Open(WindowOptions options)
     {
         if (GraphicsProbe.Problem() is { } problem)
@@ -103,14 +104,19 @@ public sealed class GameWindow : IDisposable
         }
 
         DriverLog.Listen();
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(LeastHeight, LeastHeight, Title);
-        int monitor = Raylib.GetCurrentMonitor();
-        int height = options.Height ?? Math.Max(LeastHeight, (int)(Raylib.GetMonitorHeight(monitor) * ShareOfMonitor));
-        int width = options.Width ?? height * Screen.Width / Screen.Height;
-        int refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
-        Raylib.CloseWindow();
+        int height = options.Height ?? LeastHeight;
+        int refreshRate = UsualRefreshRate;
+        if (options.Height is null || options.Multisampling is null || options.Paced)
+        {
+            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(LeastHeight, LeastHeight, Title);
+            int monitor = Raylib.GetCurrentMonitor();
+            height = options.Height ?? Math.Max(LeastHeight, (int)(Raylib.GetMonitorHeight(monitor) * ShareOfMonitor));
+            refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
+            Raylib.CloseWindow();
+        }
 
+        int width = options.Width ?? height * Screen.Width / Screen.Height;
         bool multisampling = options.Multisampling ?? !DriverLog.IsSoftwareRenderer;
         Raylib.SetConfigFlags((multisampling ? ConfigFlags.Msaa4xHint : 0) | (options.Paced ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);

@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using System.Threading.Tasks;
 
 namespace Quorvel.Framework.Saves;
 
@@ -21,6 +22,18 @@ public static class RecordJson
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
     };
+
+    /// <summary>
+    /// Learns the members of these record types, and of all that they hold, on a worker thread, so that the first read of a
+    /// large record need not. The options are safe to share between threads.
+    /// </summary>
+    public static void Prepare(params Type[] records) => Task.Run(() =>
+    {
+        foreach (var record in records)
+        {
+            Options.GetTypeInfo(record);
+        }
+    });
 
     public static string Serialize(object? record) => JsonSerializer.Serialize(record, Options);
 

@@ -12,6 +12,7 @@ internal sealed class VectorSprite(string name, Vector2 size, SpriteBorder borde
 
     public override Raster Paint(int width, int height) => Raster.Paint(width, height, canvas =>
     {
+        VectorLibrary.WaitUntilReady();
         _svg ??= SKSvg.CreateFromSvg(document.ToString(SaveOptions.DisableFormatting));
         if (_svg.Picture is { } picture)
         {

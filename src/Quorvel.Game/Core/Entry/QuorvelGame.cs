@@ -6,6 +6,9 @@ public static class QuorvelGame
     /// <summary>Makes the host and loads the launch scene. Stepping the host then runs start-up and the game.</summary>
     public static Host Start(HostOptions options)
     {
+        // The first icon and the first read of the records each pay for a library's set-up; they are done meanwhile.
+        VectorLibrary.Prepare();
+        RecordJson.Prepare(typeof(UserData), typeof(SuperMarketData), typeof(SavedGameData));
         var host = new Host(options);
         if (Stage.LoadSceneNow(AssetUtility.GetSceneAsset("Launch")).Error is not null)
         {
