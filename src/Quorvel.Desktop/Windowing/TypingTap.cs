@@ -28,12 +28,19 @@ internal static unsafe class TypingTap
     {
         s_heard.Clear();
         IsListening = false;
-        if (LibrarySymbols.Find("glfwSetKeyCallback", "glfwSetCharCallback", "KeyCallback", "CharCallback") is not { } functions)
+        if (LibrarySymbols.Find("glfwGetCurrentContext", "glfwSetKeyCallback", "glfwSetCharCallback", "KeyCallback", "CharCallback") is not { } functions)
         {
             return;
         }
 
+        // The handle the library hands out is its window only on some systems; handed anything else, the setters would write
+        // through a wild pointer. The window whose drawing context is current on this thread is the library's window for sure.
         nint window = (nint)Raylib.GetWindowHandle();
+        if (window == 0 || window != ((delegate* unmanaged[Cdecl]<nint>)functions["glfwGetCurrentContext"])())
+        {
+            return;
+        }
+
         var setKey = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>, nint>)functions["glfwSetKeyCallback"];
         var setCharacter = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, uint, void>, nint>)functions["glfwSetCharCallback"];
 

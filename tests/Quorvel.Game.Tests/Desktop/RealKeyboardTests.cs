@@ -11,6 +11,9 @@ public sealed class RealKeyboardTests : IDisposable
     private const string XTest = "libXtst.so.6";
     private const nuint ShiftKeysym = 0xFFE1;
     private const nuint BackspaceKeysym = 0xFF08;
+    private const nuint TabKeysym = 0xFF09;
+    private const nuint ControlKeysym = 0xFFE3;
+    private const nuint AltKeysym = 0xFFE9;
     private const char Backspace = '⌫';
 
     // A fast typist's pace, down and up; the server stamps each event with its own time, as it would a real keyboard's.
@@ -28,13 +31,7 @@ public sealed class RealKeyboardTests : IDisposable
     [WindowFact]
     public void Every_letter_and_backspace_struck_within_one_frame_reaches_the_name_in_order()
     {
-        _game.SetUpStore(2).Open(UIFormId.RenameUI, true);
-        _ = _game.Window;
-        var name = GameRun.Find("RenameUI//Name")!.GetInChildren<TextEntry>()!;
-        Assert.Equal("Quorvel Market", name.Text);
-        name.Focus();
-        PointAtWindow();
-        Play(0.2f);
+        var name = FocusOnName();
 
         // All of it reaches the server before the window looks again, so one frame finds every key.
         Strike(new string(Backspace, "Quorvel Market".Length) + "Newbie Marz" + Backspace + "t");
@@ -44,12 +41,58 @@ public sealed class RealKeyboardTests : IDisposable
         Assert.Equal("Newbie Mart", name.Text);
     }
 
+    [WindowFact]
+    public void Letters_struck_with_control_or_alt_type_nothing_and_a_held_backspace_erases_them_all()
+    {
+        var name = FocusOnName();
+        foreach (nuint modifier in (nuint[])[ControlKeysym, AltKeysym])
+        {
+            Press(modifier, isDown: true);
+            Strike("ae");
+            Press(modifier, isDown: false);
+        }
+
+        Strike("\t");
+        Play(0.2f);
+        Assert.Equal("Quorvel Market", name.Text);
+
+        // The server repeats a held key by itself; every repeat takes one more letter.
+        Press(BackspaceKeysym, isDown: true);
+        for (var slice = 0; slice < 50 && name.Text.Length > 0; slice++)
+        {
+            Play(0.1f);
+        }
+
+        Press(BackspaceKeysym, isDown: false);
+        Play(0.1f);
+        Assert.Equal("", name.Text);
+    }
+
+    private TextEntry FocusOnName()
+    {
+        _game.SetUpStore(2).Open(UIFormId.RenameUI, true);
+        _ = _game.Window;
+        var name = GameRun.Find("RenameUI//Name")!.GetInChildren<TextEntry>()!;
+        Assert.Equal("Quorvel Market", name.Text);
+        name.Focus();
+        PointAtWindow();
+        Play(0.2f);
+        return name;
+    }
+
+    private void Press(nuint keysym, bool isDown) => XTestFakeKeyEvent(_display, XKeysymToKeycode(_display, keysym), isDown ? 1 : 0, MillisecondsPerEvent);
+
     private void Strike(string keys)
     {
         foreach (char key in keys)
         {
             bool shifted = char.IsUpper(key);
-            uint code = XKeysymToKeycode(_display, key == Backspace ? BackspaceKeysym : char.ToLowerInvariant(key));
+            uint code = XKeysymToKeycode(_display, key switch
+            {
+                Backspace => BackspaceKeysym,
+                '\t' => TabKeysym,
+                _ => char.ToLowerInvariant(key),
+            });
             if (shifted)
             {
                 XTestFakeKeyEvent(_display, XKeysymToKeycode(_display, ShiftKeysym), 1, MillisecondsPerEvent);
