@@ -2,7 +2,7 @@ namespace Quorvel.Game.Tests.World.Buildings;
 
 /// <summary>
 /// The player walks at each doorway of the ground floor on a slant, from both rooms and both ends, by keys and by dragging the stick,
-/// and must be through as soon as on open floor. The gaps at the escalators' ends are boarded, not walked through.
+/// empty-handed and with a box, and must be through as soon as on open floor. The gaps at the escalators' ends are boarded, not walked through.
 /// </summary>
 public sealed class DoorwayTests : IDisposable
 {
@@ -25,15 +25,20 @@ public sealed class DoorwayTests : IDisposable
         StraightAtTheMiddleFrom2,
     }
 
-    private static Node Player => PlayerController.Instance.Node;
+    private static PlayerController Carrier => PlayerController.Instance;
+
+    private static Node Player => Carrier.Node;
 
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("the front door", 0f, 0f)]
-    [InlineData("the way into the deli", -11f, 0f)]
-    [InlineData("the way into the back office", -11f, -11.5f)]
-    public void A_doorway_is_passed_on_a_slant_from_either_side_as_on_open_floor(string door, float x, float z)
+    [InlineData("the front door", 0f, 0f, false)]
+    [InlineData("the front door", 0f, 0f, true)]
+    [InlineData("the way into the deli", -11f, 0f, false)]
+    [InlineData("the way into the deli", -11f, 0f, true)]
+    [InlineData("the way into the back office", -11f, -11.5f, false)]
+    [InlineData("the way into the back office", -11f, -11.5f, true)]
+    public void A_doorway_is_passed_on_a_slant_from_either_side_as_on_open_floor(string door, float x, float z, bool withBox)
     {
         // The longest of these walks is about 5 m, some 1.3 s at the player's pace; a pocket beside a door holds him for good.
         const float ThroughSeconds = 2f;
@@ -52,13 +57,30 @@ public sealed class DoorwayTests : IDisposable
             }
 
             tried[side] = tried.GetValueOrDefault(side) + 1;
+            if (withBox)
+            {
+                HoldABox();
+            }
+
             Player.Position = start;
             _game.Step();
             bool Through() => Vector3.Dot(Player.Position - middle, s_across) * side < -Beyond;
             bool passed = angle == 45f ? ByKey(heading, Through, ThroughSeconds) : ByStick(heading, Through, ThroughSeconds);
-            if (!passed)
+            string walk = $"from {(side > 0 ? "+x" : "-x")} and {(end > 0 ? "+z" : "-z")}, {approach}, at {angle}°";
+            if (GameEntry.UI.IsOpenOrLoading(UIFormId.GenericPopupUI))
             {
-                caught.Add($"from {(side > 0 ? "+x" : "-x")} and {(end > 0 ? "+z" : "-z")}, {approach}, at {angle}°: held at {Player.Position}");
+                // The garbage can asks whoever comes by with a full box whether to throw it away, and the walk stops for the question.
+                caught.Add($"{walk}: asked a question at {Player.Position}");
+                _game.Press(Key.Escape).UntilClosed(UIFormId.GenericPopupUI);
+            }
+            else if (!passed)
+            {
+                caught.Add($"{walk}: held at {Player.Position}");
+            }
+            else if (withBox && !Carrier.TakingBox(allowEmpty: false))
+            {
+                // A can or a shelf beside the door that takes the box on the way in is a door only the empty-handed pass.
+                caught.Add($"{walk}: the box was taken on the way");
             }
         }
 
@@ -85,6 +107,19 @@ public sealed class DoorwayTests : IDisposable
         return (start, heading);
     }
 
+    // A full box from the delivery spot, as a player brings them in; one that was taken on the last walk is replaced.
+    private void HoldABox()
+    {
+        if (Carrier.TakingBox(allowEmpty: false))
+        {
+            return;
+        }
+
+        Carrier.StockManComponent.ReleaseCurrentBox();
+        _game.DeliverBoxes(1);
+        Carrier.StockManComponent.TakeBox(BoxManager.Instance.FreeBoxList[0], 0f, false);
+    }
+
     private static Vector2 OnScreen(Vector3 heading) => Vector2.Normalize(new Vector2(Vector3.Dot(heading, s_screenRight), Vector3.Dot(heading, s_screenUp)));
 
     private bool ByKey(Vector3 heading, Func<bool> through, float seconds)
@@ -102,7 +137,12 @@ public sealed class DoorwayTests : IDisposable
     private bool ByStick(Vector3 heading, Func<bool> through, float seconds)
     {
         const float Reach = 300f;
-        var finger = GameRun.FreeStickSpot() ?? throw new InvalidOperationException("Something covers every place for the stick.");
+        // A screen over the stick holds the player as surely as a wall.
+        if (GameRun.FreeStickSpot() is not { } finger)
+        {
+            return false;
+        }
+
         var pushed = finger + (OnScreen(heading) * Reach);
         InputFeed.Press(finger);
         InputFeed.MovePointer(Vector2.Lerp(finger, pushed, 0.5f));
