@@ -10,7 +10,7 @@ internal sealed class ModelRenderer : IDisposable
     private static readonly Vector4 NoRoom = new(1e6f);
 
     private readonly ModelBuffers _buffers = new();
-    private readonly ShaderProgram _lit = new(Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram _lit;
     private readonly ShaderProgram _depth = new(Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly InstanceQueue _casters;
     private readonly InstanceQueue _solid;
@@ -20,6 +20,7 @@ internal sealed class ModelRenderer : IDisposable
     public ModelRenderer(FrameCost cost, int shadowMapSize)
     {
         Shadows = new ShadowMap(shadowMapSize);
+        _lit = new ShaderProgram(Shaders.LitVertex, Shaders.LitFragment(Shadows.IsCompared));
         (_casters, _solid, _faded, _glass) = (new(_buffers, cost), new(_buffers, cost), new(_buffers, cost), new(_buffers, cost));
         _lit.SetTextureSlot("shadowMap", ShadowTextureSlot);
     }
