@@ -16,6 +16,7 @@ internal sealed class ModelRenderer : IDisposable
     private readonly InstanceQueue _solid;
     private readonly InstanceQueue _faded;
     private readonly InstanceQueue _glass;
+    private Vector3 _forward = Vector3.UnitZ;
 
     public ModelRenderer(FrameCost cost, int shadowMapSize)
     {
@@ -51,6 +52,7 @@ internal sealed class ModelRenderer : IDisposable
 
     public void SetLight(Viewpoint view, Daylight light, Matrix4x4? toShadow)
     {
+        _forward = view.Forward;
         _lit.Set("toClip", view.ToClip);
         _lit.Set("toShadow", toShadow ?? Matrix4x4.Identity);
         _lit.Set("toSun", new Vector4(light.SunDirection(view.Forward), 0f));
@@ -67,7 +69,7 @@ internal sealed class ModelRenderer : IDisposable
     {
         BeginLit();
         Rlgl.DisableColorBlend();
-        _solid.Flush();
+        _solid.Flush(nearFirst: _forward);
         Rlgl.EnableColorBlend();
         _faded.Flush();
     }
