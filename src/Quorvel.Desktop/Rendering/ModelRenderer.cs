@@ -10,16 +10,18 @@ internal sealed class ModelRenderer : IDisposable
     private static readonly Vector4 NoRoom = new(1e6f);
 
     private readonly ModelBuffers _buffers = new();
-    private readonly ShaderProgram _lit = new(Shaders.LitVertex, Shaders.LitFragment);
+    private readonly ShaderProgram _lit;
     private readonly ShaderProgram _depth = new(Shaders.DepthVertex, Shaders.DepthFragment);
     private readonly InstanceQueue _casters;
     private readonly InstanceQueue _solid;
     private readonly InstanceQueue _faded;
     private readonly InstanceQueue _glass;
+    private Vector3 _forward = Vector3.UnitZ;
 
     public ModelRenderer(FrameCost cost, int shadowMapSize)
     {
         Shadows = new ShadowMap(shadowMapSize);
+        _lit = new ShaderProgram(Shaders.LitVertex, Shaders.LitFragment(Shadows.IsCompared));
         (_casters, _solid, _faded, _glass) = (new(_buffers, cost), new(_buffers, cost), new(_buffers, cost), new(_buffers, cost));
         _lit.SetTextureSlot("shadowMap", ShadowTextureSlot);
     }
@@ -50,6 +52,7 @@ internal sealed class ModelRenderer : IDisposable
 
     public void SetLight(Viewpoint view, Daylight light, Matrix4x4? toShadow)
     {
+        _forward = view.Forward;
         _lit.Set("toClip", view.ToClip);
         _lit.Set("toShadow", toShadow ?? Matrix4x4.Identity);
         _lit.Set("toSun", new Vector4(light.SunDirection(view.Forward), 0f));
@@ -66,7 +69,7 @@ internal sealed class ModelRenderer : IDisposable
     {
         BeginLit();
         Rlgl.DisableColorBlend();
-        _solid.Flush();
+        _solid.Flush(nearFirst: _forward);
         Rlgl.EnableColorBlend();
         _faded.Flush();
     }

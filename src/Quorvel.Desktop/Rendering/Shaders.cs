@@ -57,13 +57,15 @@ internal static class Shaders
         }
         """;
 
-    public const string LitFragment = """
+    /// <param name="comparedShadows">Whether the texture unit compares and blends the sun's picture itself.</param>
+    public static string LitFragment(bool comparedShadows) => LitFragmentStart + (comparedShadows ? ComparedSunShare : FetchedSunShare) + LitFragmentEnd;
+
+    private const string LitFragmentStart = """
         #version 330
         in vec4 shaded;
         in vec4 sunlit;
         in vec4 inShadowMap;
         in vec3 place;
-        uniform sampler2D shadowMap;
         uniform vec4 settings; // shadow map size, shadow strength, height of the upper floor
         uniform vec4 night;
         uniform vec4 indoors[4];
@@ -71,6 +73,23 @@ internal static class Shaders
 
         const float FLOOR_SHADE_HEIGHT = 0.55;
         const float LIGHT_SPILL = 2.4;
+
+        """;
+
+    // The four texels around the spot, each lit or not, blended by nearness.
+    private const string ComparedSunShare = """
+        uniform sampler2DShadow shadowMap;
+
+        float sunShare()
+        {
+            return mix(1.0, texture(shadowMap, inShadowMap.xyz), settings.y);
+        }
+
+        """;
+
+    // The same, worked out in the shader where the driver cannot be asked to.
+    private const string FetchedSunShare = """
+        uniform sampler2D shadowMap;
 
         float sunShare()
         {
@@ -84,6 +103,9 @@ internal static class Shaders
             return mix(1.0, mix(columns.x, columns.y, share.x), settings.y);
         }
 
+        """;
+
+    private const string LitFragmentEnd = """
         float outside(vec4 room)
         {
             return length(max(max(room.xy - place.xz, place.xz - room.zw), 0.0));

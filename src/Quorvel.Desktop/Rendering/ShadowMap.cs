@@ -16,11 +16,15 @@ internal sealed class ShadowMap : IDisposable
         Size = size;
         Texture = Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        IsCompared = DepthCompare.TryEnable(Texture);
     }
 
     public int Size { get; }
 
     public uint Texture { get; }
+
+    /// <summary>Whether reads of the picture answer how much of a spot the sun reaches, and not the depth.</summary>
+    public bool IsCompared { get; }
 
     /// <summary>The sun's projection. It moves in whole texels and grows in steps, or shadows would shimmer as the camera glides.</summary>
     public Matrix4x4 Fit(Matrix4x4 cameraToClip, Vector3 cameraForward, Vector3 toSun, float upperFloor)

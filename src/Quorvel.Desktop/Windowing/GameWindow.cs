@@ -22,6 +22,11 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowOptions options)
     {
         Open(options);
+        if (DriverLog.IsSoftwareRenderer)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         World = new WorldRenderer(shadowMapSize: options.Multisampling ?? !DriverLog.IsSoftwareRenderer ? 2048 : 1024);
         _interface = new InterfaceRenderer(World.Portraits);
     }
