@@ -1,14 +1,12 @@
-using System.Runtime.InteropServices;
 using System.Threading;
 using Raylib = Raylib_cs.Raylib;
+using static Quorvel.Game.Tests.Desktop.FakeX;
 
 namespace Quorvel.Game.Tests.Desktop;
 
 /// <summary>The store's name typed into the real window by the X server's own keyboard, faster than the window draws.</summary>
 public sealed class RealKeyboardTests : IDisposable
 {
-    private const string X11 = "libX11.so.6";
-    private const string XTest = "libXtst.so.6";
     private const nuint ShiftKeysym = 0xFFE1;
     private const nuint BackspaceKeysym = 0xFF08;
     private const nuint TabKeysym = 0xFF09;
@@ -121,25 +119,4 @@ public sealed class RealKeyboardTests : IDisposable
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         _game.Window.Run(_game.Host, stop.Token);
     }
-
-    [DllImport(X11)]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(X11)]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    private static extern int XFlush(nint display);
-
-    [DllImport(X11)]
-    private static extern int XSync(nint display, int discard);
-
-    [DllImport(X11)]
-    private static extern byte XKeysymToKeycode(nint display, nuint keysym);
-
-    [DllImport(XTest)]
-    private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
-
-    [DllImport(XTest)]
-    private static extern int XTestFakeKeyEvent(nint display, uint keycode, int isPress, nuint delay);
 }

@@ -1,15 +1,13 @@
-using System.Runtime.InteropServices;
 using System.Threading;
 using Quorvel.Tools.Previews;
 using Raylib = Raylib_cs.Raylib;
+using static Quorvel.Game.Tests.Desktop.FakeX;
 
 namespace Quorvel.Game.Tests.Desktop;
 
 /// <summary>The gallery of every control, worked in the real window by the X server's own pointer and keyboard.</summary>
 public sealed class RealMouseTests : IDisposable
 {
-    private const string X11 = "libX11.so.6";
-    private const string XTest = "libXtst.so.6";
     private const uint LeftButton = 1;
     private const uint WheelDown = 5;
 
@@ -112,25 +110,4 @@ public sealed class RealMouseTests : IDisposable
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         _game.Window.Run(_game.Host, stop.Token);
     }
-
-    [DllImport(X11)]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(X11)]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    private static extern int XFlush(nint display);
-
-    [DllImport(X11)]
-    private static extern byte XKeysymToKeycode(nint display, nuint keysym);
-
-    [DllImport(XTest)]
-    private static extern int XTestFakeMotionEvent(nint display, int screen, int x, int y, nuint delay);
-
-    [DllImport(XTest)]
-    private static extern int XTestFakeButtonEvent(nint display, uint button, int isPress, nuint delay);
-
-    [DllImport(XTest)]
-    private static extern int XTestFakeKeyEvent(nint display, uint keycode, int isPress, nuint delay);
 }
