@@ -59,6 +59,19 @@ public sealed class LaterLessonTests
         game.Until(() => !Guides.IsSoftGuide(Lesson), 6f);
     }
 
+    [Fact]
+    public void A_licence_taken_before_its_lesson_leaves_the_lesson_one_box_of_cereal_to_buy()
+    {
+        using var game = StoreWithout(2, GuideIds.BuyLicence, GuideIds.CloseGoodsScreen);
+        LicenceManager.Instance.Buy(10001);
+        int boxes = BoxManager.Instance.GetBoxCountByGoodsId(GoodsData.CerealId);
+
+        MessageSystemManager.Instance.SendMessage(EventMessageType.TriggerGuide, "1&Licence");
+        new TutorialPlayer(game).PlayUntil(() => Guides.IsGuideFinished(GuideIds.BuyLicence) && !GameEntry.UI.HasUIForm(UIFormId.GoodsUI), 60f);
+
+        Assert.Equal(boxes + 1, BoxManager.Instance.GetBoxCountByGoodsId(GoodsData.CerealId));
+    }
+
     private static TestGame StoreWithout(int level, params int[] lessons) => TestGame.Start().Prepare(game =>
     {
         game.SetUpStore(level, stocked: false, staffed: false);

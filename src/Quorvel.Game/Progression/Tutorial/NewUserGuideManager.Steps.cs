@@ -186,6 +186,14 @@ public sealed partial class NewUserGuideManager
             return;
         }
 
+        // A player who took the cereal licence early has no licence left to buy; the buy button that the step
+        // would wait for instead is the cereal's, which would then ask for that box a second time.
+        if (next.Id == GuideStepIds.BuyLicence && LicenceManager.Instance.IsBuy(TutorialLicenceId))
+        {
+            GuideStepFinish(guide);
+            return;
+        }
+
         if (next.HasMask())
         {
             ShowGuideUI(next);
