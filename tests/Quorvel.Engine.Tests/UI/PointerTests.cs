@@ -84,6 +84,22 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_press_that_wanders_clicks_nothing_though_nothing_beneath_it_scrolls()
+    {
+        using var screen = new TestScreen("""
+            - {name: Confirm, rect: {size: [400, 120]}, Image: {}, Button: {}}
+            """);
+        var clicks = 0;
+        screen["Confirm"].Require<Button>().Clicked += () => clicks++;
+
+        screen.Drag(screen.CentreOf("Confirm") - new Vector2(120f, 0f), new Vector2(240f, 0f));
+        Assert.Equal(0, clicks);
+
+        screen.Tap("Confirm");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_list_of_a_thousand_rows_keeps_only_those_in_sight()
     {
         using var screen = new TestScreen("""

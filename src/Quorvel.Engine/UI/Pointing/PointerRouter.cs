@@ -94,6 +94,8 @@ public sealed class PointerRouter : EngineSystem
     {
         if (_dragged is null && Vector2.Distance(_position, _pressPosition) >= DragThreshold)
         {
+            // A finger that wandered off is no longer tapping, even where nothing beneath it can be dragged.
+            _clickable = null;
             BeginDrag(pointer);
         }
 
@@ -109,7 +111,6 @@ public sealed class PointerRouter : EngineSystem
             return;
         }
 
-        _clickable = null;
         if (_pressed != _dragged)
         {
             EndPress(pointer);
