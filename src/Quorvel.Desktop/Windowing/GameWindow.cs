@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 480;
     private const int UsualRefreshRate = 60;
 
+    /// <summary>Written to the log once, on the first frame that shows the HUD.</summary>
+    public const string PlayBeginsLine = "The HUD is up; play begins.";
+
     private static readonly Raylib_cs.Color BarColor = new(0x2B, 0x23, 0x40, 0xFF);
 
     private readonly WindowInput _input = new();
@@ -52,6 +55,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host, CancellationToken stop = default)
     {
         var watch = Stopwatch.StartNew();
+        var playing = false;
         while (!CloseRequested && host.ExitCode is null && !stop.IsCancellationRequested)
         {
             float seconds = (float)watch.Elapsed.TotalSeconds;
@@ -62,6 +66,11 @@ public sealed class GameWindow : IDisposable
             _input.Feed(ScreenArea);
             host.Step(seconds);
             Draw();
+            if (!playing && QuorvelGame.IsPlaying)
+            {
+                playing = true;
+                Log.Info(PlayBeginsLine);
+            }
         }
     }
 
