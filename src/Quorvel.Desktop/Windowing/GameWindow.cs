@@ -156,7 +156,8 @@ public sealed class GameWindow : IDisposable
     }
 
     // The library centres a window on the monitor as it opens it, so the kept one is centred again at its new size. The
-    // first frame must find the new size already, which the library learns only from the display's answer.
+    // first frame must find the new size already, which the library learns only from the display's answer, and which the
+    // driver takes up only as a frame ends.
     private static void Resize(int monitor, int width, int height)
     {
         Raylib.SetWindowSize(width, height);
@@ -170,6 +171,11 @@ public sealed class GameWindow : IDisposable
             Raylib.PollInputEvents();
             Thread.Yield();
         }
+
+        // A driver may keep drawing into a buffer of the old size until the frame after; this one is never seen.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        Raylib.EndDrawing();
     }
 
     private static void Finish(WindowOptions options, int width, int height, int refreshRate)
