@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Threading;
+using System.Threading.Tasks;
 
 namespace Quorvel.Desktop;
 
@@ -44,8 +45,18 @@ internal static class Program
     {
         using var log = new LogFile(Path.Combine(dataFolder, "quorvel.log"));
         Log.Info($"Starting with seed {seed}");
+        // The sound device takes a while to answer and needs nothing of the window, so it is opened while the window opens,
+        // once it is sure that a window can open: a game that cannot show says why in one line, without the sound system's
+        // complaints. The library's log goes to the game's log from the start.
+        if (GraphicsProbe.Problem() is { } problem)
+        {
+            throw new NoDisplayException(problem);
+        }
+
+        DriverLog.Listen();
+        Task<AudioDevice?> opening = Task.Run(AudioDevice.TryOpen);
         using var window = new GameWindow(new WindowOptions { Paced = true });
-        using var audio = AudioDevice.TryOpen();
+        using var audio = opening.Result;
         object[] speakers = audio is null ? [] : [audio.Speaker];
         using var host = QuorvelGame.Start(new HostOptions
         {

@@ -63,11 +63,16 @@ internal sealed class FlatTextures : IDisposable
 
     private static unsafe Texture2D Upload(Raster raster)
     {
-        fixed (byte* pixels = raster.Pixels)
+        fixed (byte* pixels = MipChain.Of(raster))
         {
-            Texture2D texture = Raylib.LoadTextureFromImage(
-                new Raylib_cs.Image { Data = pixels, Width = raster.Width, Height = raster.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
-            Raylib.GenTextureMipmaps(ref texture);
+            Texture2D texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = raster.Width,
+                Height = raster.Height,
+                Mipmaps = MipChain.Levels(raster.Width, raster.Height),
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Rlgl.TextureParameters(texture.Id, MipmapBias, SharperByPercent);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

@@ -12,6 +12,10 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfMonitor = 0.9f;
     private const int LeastHeight = 480;
     private const int UsualRefreshRate = 60;
+    private const int LongestResizeMs = 500;
+
+    /// <summary>Written to the log once, on the first frame that shows the HUD.</summary>
+    public const string PlayBeginsLine = "The HUD is up; play begins.";
 
     private static readonly Raylib_cs.Color BarColor = new(0x2B, 0x23, 0x40, 0xFF);
 
@@ -52,6 +56,7 @@ public sealed class GameWindow : IDisposable
     public void Run(Host host, CancellationToken stop = default)
     {
         var watch = Stopwatch.StartNew();
+        var playing = false;
         while (!CloseRequested && host.ExitCode is null && !stop.IsCancellationRequested)
         {
             float seconds = (float)watch.Elapsed.TotalSeconds;
@@ -62,6 +67,11 @@ public sealed class GameWindow : IDisposable
             _input.Feed(ScreenArea);
             host.Step(seconds);
             Draw();
+            if (!playing && QuorvelGame.IsPlaying)
+            {
+                playing = true;
+                Log.Info(PlayBeginsLine);
+            }
         }
     }
 
@@ -100,7 +110,8 @@ public sealed class GameWindow : IDisposable
     }
 
     // Multisampling must be asked for before a window exists, yet only a window tells the driver and the monitor. So a hidden
-    // one asks them first, unless the options already say all that it would tell.
+    // one asks them first, unless the options already say all that it would tell. Where it finds that no multisampling is
+    // wanted, as on a software renderer, that window is made the right size and kept, which spares opening a second.
     private static void Open(WindowOptions options)
     {
         if (GraphicsProbe.Problem() is { } problem)
@@ -109,22 +120,66 @@ public sealed class GameWindow : IDisposable
         }
 
         DriverLog.Listen();
-        int height = options.Height ?? LeastHeight;
-        int refreshRate = UsualRefreshRate;
-        if (options.Height is null || options.Multisampling is null || options.Paced)
+        ConfigFlags pacing = options.Paced ? ConfigFlags.VSyncHint : 0;
+        if (options.Height is { } height && options.Multisampling is { } multisampling && !options.Paced)
         {
-            Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(LeastHeight, LeastHeight, Title);
-            int monitor = Raylib.GetCurrentMonitor();
-            height = options.Height ?? Math.Max(LeastHeight, (int)(Raylib.GetMonitorHeight(monitor) * ShareOfMonitor));
-            refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
-            Raylib.CloseWindow();
+            int givenWidth = options.Width ?? height * Screen.Width / Screen.Height;
+            OpenShown(givenWidth, height, multisampling, pacing);
+            Finish(options, givenWidth, height, UsualRefreshRate);
+            return;
         }
 
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | pacing);
+        Raylib.InitWindow(LeastHeight, LeastHeight, Title);
+        int monitor = Raylib.GetCurrentMonitor();
+        height = options.Height ?? Math.Max(LeastHeight, (int)(Raylib.GetMonitorHeight(monitor) * ShareOfMonitor));
         int width = options.Width ?? height * Screen.Width / Screen.Height;
-        bool multisampling = options.Multisampling ?? !DriverLog.IsSoftwareRenderer;
-        Raylib.SetConfigFlags((multisampling ? ConfigFlags.Msaa4xHint : 0) | (options.Paced ? ConfigFlags.VSyncHint : 0));
+        int refreshRate = Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(monitor));
+        multisampling = options.Multisampling ?? !DriverLog.IsSoftwareRenderer;
+        if (multisampling)
+        {
+            Raylib.CloseWindow();
+            OpenShown(width, height, multisampling, pacing);
+        }
+        else
+        {
+            Resize(monitor, width, height);
+        }
+
+        Finish(options, width, height, refreshRate);
+    }
+
+    private static void OpenShown(int width, int height, bool multisampling, ConfigFlags pacing)
+    {
+        Raylib.SetConfigFlags((multisampling ? ConfigFlags.Msaa4xHint : 0) | pacing);
         Raylib.InitWindow(width, height, Title);
+    }
+
+    // The library centres a window on the monitor as it opens it, so the kept one is centred again at its new size. The
+    // first frame must find the new size already, which the library learns only from the display's answer, and which the
+    // driver takes up only as a frame ends.
+    private static void Resize(int monitor, int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Vector2 corner = Raylib.GetMonitorPosition(monitor);
+        int left = Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2);
+        int top = Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2);
+        Raylib.SetWindowPosition((int)corner.X + left, (int)corner.Y + top);
+        var waited = Stopwatch.StartNew();
+        while ((Raylib.GetRenderWidth() != width || Raylib.GetRenderHeight() != height) && waited.ElapsedMilliseconds < LongestResizeMs)
+        {
+            Raylib.PollInputEvents();
+            Thread.Yield();
+        }
+
+        // A driver may keep drawing into a buffer of the old size until the frame after; this one is never seen.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColor);
+        Raylib.EndDrawing();
+    }
+
+    private static void Finish(WindowOptions options, int width, int height, int refreshRate)
+    {
         Raylib.SetWindowMinSize(Math.Min(width, LeastHeight * Screen.Width / Screen.Height), Math.Min(height, LeastHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.Paced ? refreshRate : 0);

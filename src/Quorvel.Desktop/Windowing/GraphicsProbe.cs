@@ -25,6 +25,9 @@ internal static unsafe partial class GraphicsProbe
     private static bool s_refused;
     private static nint s_display;
 
+    // A display that gave a new enough context once gives one again; the game asks before the sound and again before the window.
+    private static bool s_passed;
+
     /// <summary>The one line that says why no window can be opened, or null when one can.</summary>
     public static string? Problem()
     {
@@ -35,7 +38,9 @@ internal static unsafe partial class GraphicsProbe
 
         try
         {
-            return Ask();
+            string? problem = s_passed ? null : Ask();
+            s_passed = problem is null;
+            return problem;
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException)
         {

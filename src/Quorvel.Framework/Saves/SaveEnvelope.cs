@@ -78,6 +78,9 @@ internal static class SaveEnvelope
         }
     }
 
+    /// <summary>Derives the key for this password now, so that the first read or write with it need not.</summary>
+    public static void Prepare(string password) => KeyOf(password);
+
     private static byte[] KeyOf(string password) => Keys.GetOrAdd(
         password,
         text => Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(text), "Quorvel save file"u8, KeyRounds, HashAlgorithmName.SHA256, KeyBytes));

@@ -17,6 +17,12 @@ public sealed class SaveStore(string folder)
     // being saved goes straight to text. Anything else that touched the file shows as different bytes.
     private static readonly ConcurrentDictionary<string, Written> LastWritten = new();
 
+    /// <summary>
+    /// Derives the key of a password now, so that the first read of a record sealed with it need not. Any thread may; the
+    /// derived keys are shared safely between threads.
+    /// </summary>
+    public static void PrepareKey(string password) => SaveEnvelope.Prepare(password);
+
     public bool FileExists(string file) => File.Exists(PathOf(file)) || File.Exists(PathOf(file) + PreviousSuffix);
 
     public bool KeyExists(string key, string file = DefaultFile, string? password = null) =>

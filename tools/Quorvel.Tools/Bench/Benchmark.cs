@@ -92,7 +92,7 @@ internal sealed class Benchmark(TextWriter output, int seed, int crowd, int days
             File.Copy(file, target);
         }
 
-        double ms = BenchCommand.TimeStartInNewProcess(copy);
+        double ms = StartTimer.Measure(copy);
         Say($"process start to HUD: {ms:0} ms");
         return ms;
     }
